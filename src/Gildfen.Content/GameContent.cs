@@ -1,0 +1,32 @@
+using System.Reflection;
+using Gildfen.Content.Art;
+using Gildfen.Engine.Assets;
+
+namespace Gildfen.Content;
+
+/// <summary>Everything the game loads by path.</summary>
+public static class GameContent
+{
+    private const string Json = ".json";
+
+    private static readonly string[] AssembliesWithConfigs = ["Gildfen.Engine", "Gildfen.Modules", "Gildfen.Game", "Gildfen.Content"];
+
+    /// <param name="edit">Given a configuration file's path and text, returns the text to load in its place.</param>
+    /// <exception cref="ConfigException">With everything that is wrong with the configuration.</exception>
+    public static AssetLibrary Load(Func<string, string, string>? edit = null)
+    {
+        var library = new AssetLibrary();
+        foreach (var sprite in Sprites.All)
+            library.Add(sprite.Path, sprite);
+        AddTemplates(library);
+
+        edit ??= (_, text) => text;
+        var files = EmbeddedFiles.Paths(Json).Select(path => KeyValuePair.Create(path, edit(path, EmbeddedFiles.Read(path, Json))));
+        ConfigLoader.Load(library, files, AssembliesWithConfigs.SelectMany(name => Assembly.Load(name).ExportedTypes));
+        return library;
+    }
+
+    private static void AddTemplates(AssetLibrary library)
+    {
+    }
+}

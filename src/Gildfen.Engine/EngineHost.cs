@@ -1,0 +1,11 @@
+using Gildfen.Engine.Injection;
+using Gildfen.Engine.Seams;
+
+namespace Gildfen.Engine;
+
+/// <summary>What the program that runs the engine must supply.</summary>
+public sealed record EngineHost(ILog Log, IPreferences Preferences, TimeProvider DeviceClock, int Seed)
+{
+    /// <summary>Binds the host's side of the outside services, for every scene to resolve.</summary>
+    public Action<Container>? BindServices { get; init; }
+}

@@ -1,0 +1,105 @@
+using Gildfen.Engine.Assets;
+using Gildfen.Engine.Injection;
+using Gildfen.Engine.Input;
+using Gildfen.Engine.Maths;
+using Gildfen.Engine.Rendering;
+using Gildfen.Engine.Scenes;
+using Gildfen.Engine.Seams;
+using Gildfen.Engine.Timing;
+
+namespace Gildfen.Engine;
+
+/// <summary>One running game. It knows no window: whoever owns it feeds it input, steps it and draws what it holds.</summary>
+public sealed class GameEngine : IDisposable
+{
+    private readonly MainThreadContext _mainThread;
+
+    public GameEngine(EngineHost host, AssetLibrary assets)
+    {
+        Log = host.Log;
+        Preferences = host.Preferences;
+        Assets = assets;
+        Random = new GameRandom(host.Seed);
+        Clock = new FrameClock(host.DeviceClock, Time, Log);
+        Routines = new Routines(Time, Log);
+        Updates = new UpdateLoop(Log);
+        Scenes = new SceneManager(this);
+        _mainThread = new MainThreadContext(Log);
+
+        Container = new Container(this);
+        BindSystems();
+        host.BindServices?.Invoke(Container);
+    }
+
+    public ILog Log { get; }
+    public IPreferences Preferences { get; }
+    public AssetLibrary Assets { get; }
+    public GameRandom Random { get; }
+    public FrameTime Time { get; } = new();
+    public FrameClock Clock { get; }
+    public Routines Routines { get; }
+    public SceneManager Scenes { get; }
+    public Screen Screen { get; } = new();
+    public InputState Input { get; } = new();
+    public Stage Stage { get; } = new();
+    public AppEvents App { get; } = new();
+
+    /// <summary>The parent of the first scene's container. It holds the engine's systems and the host's services.</summary>
+    public Container Container { get; }
+
+    internal UpdateLoop Updates { get; }
+
+    /// <summary>Opens the first scene at once.</summary>
+    public void Start(string scenePath) => Invoke(() =>
+    {
+        Container.Build();
+        Container.Initialize();
+        Scenes.Load(scenePath);
+    });
+
+    /// <summary>Runs one frame, <paramref name="elapsedSeconds"/> of real time after the last.</summary>
+    public void Step(float elapsedSeconds)
+    {
+        using var scope = _mainThread.Enter();
+        Time.Advance(elapsedSeconds);
+        Input.BeginFrame();
+        Scenes.Update();
+        Updates.Update();
+        Routines.Update();
+        Clock.FireDueTimers();
+        _mainThread.RunPosted();
+        Updates.LateUpdate();
+        Preferences.Commit();
+    }
+
+    /// <summary>Runs code between frames as if inside one, so that what it awaits resumes on a later frame.</summary>
+    public void Invoke(Action action)
+    {
+        using var scope = _mainThread.Enter();
+        action();
+    }
+
+    public void Dispose() => Invoke(() =>
+    {
+        App.ReportQuit();
+        Preferences.Commit();
+        Scenes.UnloadAll();
+        Container.Dispose();
+    });
+
+    private void BindSystems()
+    {
+        Container.BindInstance(this);
+        Container.BindInstance(Log);
+        Container.BindInstance(Preferences);
+        Container.BindInstance(Assets);
+        Container.BindInstance(Random);
+        Container.BindInstance(Time);
+        Container.BindInstance<TimeProvider>(Clock);
+        Container.BindInstance(Routines);
+        Container.BindInstance(Scenes);
+        Container.BindInstance(Screen);
+        Container.BindInstance(Input);
+        Container.BindInstance(Stage);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Gildfen.Engine.Seams;
+
+/// <summary>The key-value store that outlives the game.</summary>
+public interface IPreferences
+{
+    bool HasKey(string key);
+
+    /// <summary>The text under the key; null when there is none or the value is a number.</summary>
+    string? GetString(string key);
+
+    /// <summary>The number under the key; null when there is none or the value is a text.</summary>
+    int? GetInt(string key);
+
+    void SetString(string key, string value);
+
+    void SetInt(string key, int value);
+
+    void Delete(string key);
+
+    /// <summary>Ends a frame: what was set since the last call is kept together or not at all.</summary>
+    void Commit();
+}
