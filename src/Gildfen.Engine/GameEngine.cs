@@ -62,7 +62,7 @@ public sealed class GameEngine : IDisposable
     {
         using var scope = _mainThread.Enter();
         Time.Advance(elapsedSeconds);
-        Input.BeginFrame();
+        Input.BeginFrame(Screen.Width, Time.RealDeltaTime);
         Scenes.Update();
         Updates.Update();
         Routines.Update();
