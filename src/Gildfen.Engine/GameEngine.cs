@@ -6,6 +6,7 @@ using Gildfen.Engine.Rendering;
 using Gildfen.Engine.Scenes;
 using Gildfen.Engine.Seams;
 using Gildfen.Engine.Timing;
+using Gildfen.Engine.Tweening;
 
 namespace Gildfen.Engine;
 
@@ -22,6 +23,7 @@ public sealed class GameEngine : IDisposable
         Random = new GameRandom(host.Seed);
         Clock = new FrameClock(host.DeviceClock, Time, Log);
         Routines = new Routines(Time, Log);
+        Tweens = new Tweens(Time, Log);
         Updates = new UpdateLoop(Log);
         Scenes = new SceneManager(this);
         _mainThread = new MainThreadContext(Log);
@@ -38,6 +40,7 @@ public sealed class GameEngine : IDisposable
     public FrameTime Time { get; } = new();
     public FrameClock Clock { get; }
     public Routines Routines { get; }
+    public Tweens Tweens { get; }
     public SceneManager Scenes { get; }
     public Screen Screen { get; } = new();
     public InputState Input { get; } = new();
@@ -68,6 +71,7 @@ public sealed class GameEngine : IDisposable
         Routines.Update();
         Clock.FireDueTimers();
         _mainThread.RunPosted();
+        Tweens.Update();
         Updates.LateUpdate();
         Preferences.Commit();
     }
@@ -97,6 +101,7 @@ public sealed class GameEngine : IDisposable
         Container.BindInstance(Time);
         Container.BindInstance<TimeProvider>(Clock);
         Container.BindInstance(Routines);
+        Container.BindInstance(Tweens);
         Container.BindInstance(Scenes);
         Container.BindInstance(Screen);
         Container.BindInstance(Input);
