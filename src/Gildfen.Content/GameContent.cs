@@ -1,5 +1,6 @@
 using System.Reflection;
 using Gildfen.Content.Art;
+using Gildfen.Content.Scenes;
 using Gildfen.Engine.Assets;
 
 namespace Gildfen.Content;
@@ -7,6 +8,8 @@ namespace Gildfen.Content;
 /// <summary>Everything the game loads by path.</summary>
 public static class GameContent
 {
+    public const string StartScene = "Scenes/Start";
+
     private const string Json = ".json";
 
     private static readonly string[] AssembliesWithConfigs = ["Gildfen.Engine", "Gildfen.Modules", "Gildfen.Game", "Gildfen.Content"];
@@ -28,5 +31,6 @@ public static class GameContent
 
     private static void AddTemplates(AssetLibrary library)
     {
+        GameScenes.AddTo(library);
     }
 }

@@ -22,11 +22,11 @@ public sealed class SceneManager(GameEngine engine)
     /// <summary>Loads a scene within this call.</summary>
     public Scene Load(string path) => Activate(path, Find(path).Build());
 
-    /// <summary>Starts an additive load. A path that names no scene fails here, not later.</summary>
+    /// <summary>Starts an additive load.</summary>
     public SceneOperation LoadAsync(string path)
     {
         var operation = new SceneOperation();
-        _pending.Enqueue((operation, LoadSteps(path, Find(path), operation)));
+        _pending.Enqueue((operation, LoadSteps(path, operation)));
         return operation;
     }
 
@@ -69,9 +69,9 @@ public sealed class SceneManager(GameEngine engine)
     private SceneTemplate Find(string path) =>
         engine.Assets.Find<SceneTemplate>(path) ?? throw new ArgumentException($"There is no scene at '{path}'.");
 
-    private IEnumerator LoadSteps(string path, SceneTemplate template, SceneOperation operation)
+    private IEnumerator LoadSteps(string path, SceneOperation operation)
     {
-        var roots = template.Build();
+        var roots = Find(path).Build();
         operation.Progress = SceneOperation.ReadyProgress;
         do
             yield return null;

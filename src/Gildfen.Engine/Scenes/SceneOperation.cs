@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Gildfen.Engine.Scenes;
 
 /// <summary>A load or an unload that goes on over the next frames.</summary>
@@ -12,6 +14,12 @@ public sealed class SceneOperation
     /// <summary>It has ended, well or with a <see cref="Failure"/>.</summary>
     public bool IsDone { get; internal set; }
 
-    /// <summary>What the scene's template or installers threw. Whoever started the operation reports it.</summary>
+    /// <summary>A path that names no scene, or what the scene's template or installers threw. Whoever started the operation reports it.</summary>
     public Exception? Failure { get; internal set; }
+
+    public void ThrowIfFailed()
+    {
+        if (Failure is not null)
+            ExceptionDispatchInfo.Throw(Failure);
+    }
 }

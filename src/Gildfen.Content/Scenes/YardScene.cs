@@ -1,0 +1,11 @@
+using Gildfen.Engine.Assets;
+using Gildfen.Engine.Scenes;
+
+namespace Gildfen.Content.Scenes;
+
+internal static class YardScene
+{
+    public static GameObject[] Build(AssetLibrary assets) =>
+    [
+    ];
+}

@@ -1,0 +1,47 @@
+using System.CommandLine;
+using System.Globalization;
+using System.Text.Json;
+
+namespace Gildfen.Playtest;
+
+internal static class PlayCommand
+{
+    public static Command Create()
+    {
+        var playthroughs = Playthrough.All.ToDictionary(each => each.Name);
+        var name = new Argument<string>("name").AcceptOnlyFromAmong([.. playthroughs.Keys]);
+        var seed = new Option<int>("--seed") { Description = "Decides every chance in the run.", DefaultValueFactory = _ => 1 };
+        var data = new Option<string>("--data") { Description = "Keep the real save and logs in this folder.", HelpName = "DIR" };
+        var size = new Option<string>("--size") { DefaultValueFactory = _ => "1280x720", HelpName = "WxH" };
+        var shots = new Option<string>("--shots") { Description = "Write screenshots to this folder.", HelpName = "DIR" };
+
+        var command = new Command("play", "Play one playthrough.") { name, seed, data, size, shots };
+        command.SetAction(given => Play(playthroughs[given.GetRequiredValue(name)], new PlayOptions
+        {
+            Seed = given.GetValue(seed),
+            Width = int.Parse(given.GetRequiredValue(size).Split('x')[0], CultureInfo.InvariantCulture),
+            Height = int.Parse(given.GetRequiredValue(size).Split('x')[1], CultureInfo.InvariantCulture),
+            DataFolder = given.GetValue(data),
+            ShotsFolder = given.GetValue(shots),
+        }));
+        return command;
+    }
+
+    private static int Play(Playthrough playthrough, PlayOptions options)
+    {
+        var line = new Dictionary<string, object> { ["playthrough"] = playthrough.Name, ["seed"] = options.Seed, ["passed"] = false };
+        try
+        {
+            foreach (var (figure, value) in playthrough.Run(options))
+                line[figure] = value;
+            line["passed"] = true;
+        }
+        catch (Exception exception)
+        {
+            Console.Error.WriteLine(exception);
+        }
+
+        Console.WriteLine(JsonSerializer.Serialize(line));
+        return line["passed"] is true ? 0 : 1;
+    }
+}
