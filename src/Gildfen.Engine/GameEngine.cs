@@ -1,7 +1,9 @@
+using Gildfen.Engine.Animation;
 using Gildfen.Engine.Assets;
 using Gildfen.Engine.Injection;
 using Gildfen.Engine.Input;
 using Gildfen.Engine.Maths;
+using Gildfen.Engine.Physics;
 using Gildfen.Engine.Rendering;
 using Gildfen.Engine.Scenes;
 using Gildfen.Engine.Seams;
@@ -24,6 +26,7 @@ public sealed class GameEngine : IDisposable
         Clock = new FrameClock(host.DeviceClock, Time, Log);
         Routines = new Routines(Time, Log);
         Tweens = new Tweens(Time, Log);
+        Physics = new PhysicsWorld(Time, Log);
         Updates = new UpdateLoop(Log);
         Scenes = new SceneManager(this);
         _mainThread = new MainThreadContext(Log);
@@ -41,6 +44,7 @@ public sealed class GameEngine : IDisposable
     public FrameClock Clock { get; }
     public Routines Routines { get; }
     public Tweens Tweens { get; }
+    public PhysicsWorld Physics { get; }
     public SceneManager Scenes { get; }
     public Screen Screen { get; } = new();
     public InputState Input { get; } = new();
@@ -51,6 +55,7 @@ public sealed class GameEngine : IDisposable
     public Container Container { get; }
 
     internal UpdateLoop Updates { get; }
+    internal LiveList<Animated> Animations { get; } = new();
 
     /// <summary>Opens the first scene at once.</summary>
     public void Start(string scenePath) => Invoke(() =>
@@ -72,6 +77,8 @@ public sealed class GameEngine : IDisposable
         Clock.FireDueTimers();
         _mainThread.RunPosted();
         Tweens.Update();
+        Animations.CallEach(static each => each.Step(each.Engine.Time.DeltaTime), Log);
+        Physics.Update();
         Updates.LateUpdate();
         Preferences.Commit();
     }
@@ -102,6 +109,7 @@ public sealed class GameEngine : IDisposable
         Container.BindInstance<TimeProvider>(Clock);
         Container.BindInstance(Routines);
         Container.BindInstance(Tweens);
+        Container.BindInstance(Physics);
         Container.BindInstance(Scenes);
         Container.BindInstance(Screen);
         Container.BindInstance(Input);
