@@ -1,0 +1,40 @@
+using Gildfen.Engine;
+using Raylib_cs;
+
+namespace Gildfen.Desktop.Rendering;
+
+/// <summary>Draws all that an engine shows: the world, then the UI over it.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private readonly StageRenderer _stage = new();
+    private readonly PictureBuffer _world = new();
+    private readonly EdgeSmoother _smoother = new();
+
+    /// <summary>Draws into Raylib's current target, which has the size of the engine's screen.</summary>
+    public void Draw(GameEngine engine)
+    {
+        if (engine.Stage.MainCamera is { } camera)
+        {
+            var target = Rlgl.GetActiveFramebuffer();
+            var world = _world.AtSize(engine.Screen.Width, engine.Screen.Height);
+            _stage.Draw(engine.Stage, camera, engine.Screen, world);
+
+            Rlgl.EnableFramebuffer(target);
+            Rlgl.DisableColorBlend();
+            _smoother.Draw(world.Texture);
+            Rlgl.EnableColorBlend();
+            Rlgl.DisableVertexArray();
+        }
+        else
+        {
+            Raylib.ClearBackground(Color.Black);
+        }
+    }
+
+    public void Dispose()
+    {
+        _stage.Dispose();
+        _world.Dispose();
+        _smoother.Dispose();
+    }
+}
