@@ -13,6 +13,9 @@ public interface IPreferences
 
     void SetString(string key, string value);
 
+    /// <summary>Sets a text without allocating, for records that are saved many times a second.</summary>
+    void SetUtf8(string key, ReadOnlySpan<byte> value);
+
     void SetInt(string key, int value);
 
     void Delete(string key);

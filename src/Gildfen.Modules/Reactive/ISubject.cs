@@ -1,0 +1,8 @@
+namespace Gildfen.Modules.Reactive;
+
+public interface ISubject<T> : IObservable<T>, IDisposable
+{
+    void Next(T value);
+
+    T Current();
+}

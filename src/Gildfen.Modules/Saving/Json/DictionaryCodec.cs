@@ -1,0 +1,46 @@
+using System.Text.Json;
+
+namespace Gildfen.Modules.Saving.Json;
+
+/// <summary>A map, as two parallel arrays. When one is missing or they differ in length, the map reads as empty.</summary>
+internal sealed class DictionaryCodec<TMap, TKey, TValue> : Codec<TMap>
+    where TMap : Dictionary<TKey, TValue>, new()
+    where TKey : notnull
+{
+    private readonly Codec<TKey> _key = Codecs.For<TKey>();
+    private readonly Codec<TValue> _value = Codecs.For<TValue>();
+
+    private static ReadOnlySpan<byte> KeysName => "m_keys"u8;
+    private static ReadOnlySpan<byte> ValuesName => "m_values"u8;
+
+    public override object Read(JsonElement json)
+    {
+        if (json.ValueKind != JsonValueKind.Object)
+            throw Mismatch(json);
+        var map = new TMap();
+        if (ReadArray<TKey>(json, KeysName) is { } keys && ReadArray<TValue>(json, ValuesName) is { } values && keys.Length == values.Length)
+        {
+            for (var i = 0; i < keys.Length; i++)
+                map[keys[i]] = values[i];
+        }
+
+        return map;
+    }
+
+    protected override void Write(Utf8JsonWriter writer, TMap value)
+    {
+        writer.WriteStartObject();
+        writer.WriteStartArray(KeysName);
+        foreach (var pair in value)
+            _key.WriteOrNull(writer, pair.Key);
+        writer.WriteEndArray();
+        writer.WriteStartArray(ValuesName);
+        foreach (var pair in value)
+            _value.WriteOrNull(writer, pair.Value);
+        writer.WriteEndArray();
+        writer.WriteEndObject();
+    }
+
+    private static T[]? ReadArray<T>(JsonElement json, ReadOnlySpan<byte> name) =>
+        json.TryGetProperty(name, out var array) ? (T[])Codecs.For<T[]>().Read(array) : null;
+}

@@ -1,0 +1,70 @@
+using System.Buffers;
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using Gildfen.Engine.Seams;
+using Gildfen.Modules.Saving.Json;
+
+namespace Gildfen.Modules.Saving;
+
+/// <summary>
+/// Keeps each record as JSON text under its key. Stored are public fields, public auto-properties with a setter, and any
+/// member marked <c>[JsonInclude]</c> or <c>[JsonPropertyName]</c>, unless marked <c>[JsonIgnore]</c>. A member that the
+/// text lacks keeps its default. A text that cannot be used is moved to a key under <see cref="DamagedPrefix"/>.
+/// </summary>
+public sealed class JsonDataSaver : IDataSaver
+{
+    public const string DamagedPrefix = "damaged/";
+
+    private readonly ArrayBufferWriter<byte> _buffer = new(4096);
+    private readonly Utf8JsonWriter _writer;
+    private readonly IPreferences _preferences;
+    private readonly ILog _log;
+
+    public JsonDataSaver(IPreferences preferences, ILog log)
+    {
+        _preferences = preferences;
+        _log = log;
+        _writer = new Utf8JsonWriter(_buffer, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+    }
+
+    /// <exception cref="JsonException">The record holds NaN. The text stored before stays.</exception>
+    public void SaveData(string key, object data)
+    {
+        _buffer.ResetWrittenCount();
+        _writer.Reset();
+        Codecs.For(data.GetType()).WriteBoxed(_writer, data);
+        _writer.Flush();
+        _preferences.SetUtf8(key, _buffer.WrittenSpan);
+    }
+
+    public T? LoadData<T>(string key)
+        where T : class
+    {
+        var text = _preferences.GetString(key) ?? _preferences.GetInt(key)?.ToString(CultureInfo.InvariantCulture);
+        if (string.IsNullOrEmpty(text))
+            return null;
+
+        try
+        {
+            return (T)Codecs.For(typeof(T)).Read(JsonElement.Parse(text));
+        }
+        catch (JsonException exception)
+        {
+            SetAside(key, text, exception.Message);
+            return null;
+        }
+    }
+
+    public void ClearData(string key) => _preferences.Delete(key);
+
+    private void SetAside(string key, string text, string reason)
+    {
+        var keptAs = DamagedPrefix + key;
+        for (var copy = 2; _preferences.HasKey(keptAs) && _preferences.GetString(keptAs) != text; copy++)
+            keptAs = $"{DamagedPrefix}{key}#{copy}";
+        _preferences.SetString(keptAs, text);
+        _preferences.Delete(key);
+        _log.Warning($"The stored record '{key}' is damaged and starts afresh; its text is kept as '{keptAs}'. {reason}");
+    }
+}

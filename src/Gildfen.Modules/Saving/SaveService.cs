@@ -1,0 +1,11 @@
+namespace Gildfen.Modules.Saving;
+
+public sealed class SaveService(IDataSaver dataSaver) : ISaveService
+{
+    public void SaveData(string key, object data) => dataSaver.SaveData(key, data);
+
+    public T? LoadData<T>(string key)
+        where T : class => dataSaver.LoadData<T>(key);
+
+    public void ClearData(string key) => dataSaver.ClearData(key);
+}
