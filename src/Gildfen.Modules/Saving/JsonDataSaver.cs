@@ -47,7 +47,7 @@ public sealed class JsonDataSaver : IDataSaver
 
         try
         {
-            return (T)Codecs.For(typeof(T)).Read(JsonElement.Parse(text));
+            return (T)Codecs.For<T>().Read(JsonElement.Parse(text));
         }
         catch (JsonException exception)
         {

@@ -15,7 +15,7 @@ internal sealed class ListCodec<TList, TItem> : Codec<TList>
         var items = json.EnumerateArray().Select(each => (TItem)_item.Read(each));
         if (typeof(TList).IsArray)
             return items.ToArray();
-        var list = (List<TItem>)Activator.CreateInstance(typeof(TList))!;
+        var list = (List<TItem>)(object)Activator.CreateInstance<TList>();
         list.AddRange(items);
         return list;
     }
