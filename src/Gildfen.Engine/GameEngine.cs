@@ -3,6 +3,7 @@ using Gildfen.Engine.Assets;
 using Gildfen.Engine.Injection;
 using Gildfen.Engine.Input;
 using Gildfen.Engine.Maths;
+using Gildfen.Engine.Navigation;
 using Gildfen.Engine.Physics;
 using Gildfen.Engine.Rendering;
 using Gildfen.Engine.Scenes;
@@ -56,6 +57,7 @@ public sealed class GameEngine : IDisposable
 
     internal UpdateLoop Updates { get; }
     internal LiveList<Animated> Animations { get; } = new();
+    internal Traffic Traffic { get; } = new();
 
     /// <summary>Opens the first scene at once.</summary>
     public void Start(string scenePath) => Invoke(() =>
@@ -78,6 +80,7 @@ public sealed class GameEngine : IDisposable
         _mainThread.RunPosted();
         Tweens.Update();
         Animations.CallEach(static each => each.Step(each.Engine.Time.DeltaTime), Log);
+        Traffic.Update(Time.DeltaTime);
         Physics.Update();
         Updates.LateUpdate();
         Preferences.Commit();

@@ -1,0 +1,21 @@
+using Gildfen.Engine.Maths;
+using Gildfen.Engine.Scenes;
+
+namespace Gildfen.Engine.Navigation;
+
+/// <summary>The level ground that agents keep to. Without one they go straight. A rectangle's y runs along the world's z.</summary>
+/// <param name="obstacles">What agents go round, not grown by their radius.</param>
+public sealed class NavArea(Rect walkable, IReadOnlyList<Rect> obstacles) : Component
+{
+    private NavGrid? _grid;
+
+    internal NavGrid Grid => _grid ??= new NavGrid(walkable, obstacles);
+
+    protected override void OnEnable() => Engine.Traffic.Area = this;
+
+    protected override void OnDisable()
+    {
+        if (Engine.Traffic.Area == this)
+            Engine.Traffic.Area = null;
+    }
+}
