@@ -6,6 +6,8 @@ namespace Gildfen.Engine;
 /// <summary>What the program that runs the engine must supply.</summary>
 public sealed record EngineHost(ILog Log, IPreferences Preferences, TimeProvider DeviceClock, int Seed)
 {
+    public IHttp Http { get; init; } = new OfflineHttp();
+
     /// <summary>Binds the host's side of the outside services, for every scene to resolve.</summary>
     public Action<Container>? BindServices { get; init; }
 }

@@ -34,6 +34,7 @@ public sealed class GameEngine : IDisposable
 
         Container = new Container(this);
         BindSystems();
+        Container.BindInstance(host.Http);
         host.BindServices?.Invoke(Container);
     }
 

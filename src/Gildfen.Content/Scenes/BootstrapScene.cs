@@ -1,6 +1,7 @@
 using Gildfen.Engine.Assets;
 using Gildfen.Engine.Scenes;
 using Gildfen.Game.Startup;
+using Gildfen.Modules.Creation;
 
 namespace Gildfen.Content.Scenes;
 
@@ -11,6 +12,7 @@ internal static class BootstrapScene
         new("Installers")
         {
             new SceneActivateInstaller(),
+            new CreatorInstaller(),
             new ApplicationInstaller(),
         },
     ];

@@ -1,4 +1,8 @@
 using Gildfen.Engine.Injection;
+using Gildfen.Modules.Creation;
+using Gildfen.Modules.Pooling;
+using Gildfen.Modules.Saving;
+using Gildfen.Modules.Storage;
 
 namespace Gildfen.Game.Startup;
 
@@ -8,6 +12,11 @@ public sealed class Application(LifecycleObserver lifecycle, Container container
 {
     public override void OnCreate()
     {
+        container.Install<AssetProviderInstaller>();
+        container.Install<PoolServiceInstaller>();
+        container.Install<SaveServiceInstaller>();
+        container.Install<SaverServiceInstaller>();
+        container.Install<DataStorageServiceInstaller>();
     }
 
     public override void OnStart() => LoadNextScenes();

@@ -1,4 +1,6 @@
 using Gildfen.Engine.Injection;
+using Gildfen.Modules.Clock;
+using Gildfen.Modules.Creation;
 
 namespace Gildfen.Game.Startup;
 
@@ -10,6 +12,9 @@ public sealed class GameModelContext(ScenesConfig scenesConfig, Container contai
 {
     public void Initialize()
     {
+        container.Bind<ICreator, CreatorInDiContainer>();
+        new TimeServiceInstaller().Bind(container);
+
         // This returns at once: what is bound below still exists before the first main scene installs.
         container.Resolve<SceneLoadCommand>().LoadMainScenes([scenesConfig.UIScene, .. scenesConfig.LocationScenes]);
     }
