@@ -9,6 +9,7 @@ using Gildfen.Engine.Rendering;
 using Gildfen.Engine.Scenes;
 using Gildfen.Engine.Seams;
 using Gildfen.Engine.Timing;
+using Gildfen.Engine.Ui;
 using Gildfen.Engine.Tweening;
 
 namespace Gildfen.Engine;
@@ -30,6 +31,7 @@ public sealed class GameEngine : IDisposable
         Physics = new PhysicsWorld(Time, Log);
         Updates = new UpdateLoop(Log);
         Scenes = new SceneManager(this);
+        Ui = new UiSystem(this);
         _mainThread = new MainThreadContext(Log);
 
         Container = new Container(this);
@@ -51,6 +53,7 @@ public sealed class GameEngine : IDisposable
     public Screen Screen { get; } = new();
     public InputState Input { get; } = new();
     public Stage Stage { get; } = new();
+    public UiSystem Ui { get; }
     public AppEvents App { get; } = new();
 
     /// <summary>The parent of the first scene's container. It holds the engine's systems and the host's services.</summary>

@@ -78,6 +78,7 @@ public sealed class GameObject : IEnumerable
         if (ActiveSelf == active)
             return;
         ActiveSelf = active;
+        Transform.OnActiveChanged();
         Refresh();
     }
 

@@ -45,7 +45,7 @@ public class Transform
     }
 
     /// <summary>The product of the scales down the tree; exact unless a turned child sits under an unevenly scaled parent.</summary>
-    public Vector3 WorldScale => Parent is null ? LocalScale : Parent.WorldScale * LocalScale;
+    public Vector3 WorldScale => (Parent is null ? LocalScale : Parent.WorldScale * LocalScale) * UnitSize;
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
@@ -57,7 +57,7 @@ public class Transform
         {
             if (_isStale)
             {
-                var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
+                var local = Matrix4x4.CreateScale(LocalScale * UnitSize) * Matrix4x4.CreateFromQuaternion(LocalRotation);
                 local.Translation = LocalPosition;
                 _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
                 _isStale = false;
@@ -66,6 +66,13 @@ public class Transform
             return _localToWorld;
         }
     }
+
+    /// <summary>A further scale that is not the game's to change: it lets a canvas in the world count in UI units.</summary>
+    internal float UnitSize
+    {
+        get;
+        set => Change(ref field, value);
+    } = 1;
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
@@ -97,13 +104,14 @@ public class Transform
         }
 
         MarkStale();
+        OnParentChanged();
         if (keepWorldPlacement)
         {
             Position = position;
             Rotation = rotation;
             var parentScale = parent?.WorldScale ?? Vector3.One;
             if (parentScale.X * parentScale.Y * parentScale.Z != 0)
-                LocalScale = scale / parentScale;
+                LocalScale = scale / parentScale / UnitSize;
         }
 
         GameObject.Refresh();
@@ -124,6 +132,14 @@ public class Transform
         Parent?._children.Remove(this);
         Parent?.OnChildrenChanged();
         Parent = null;
+    }
+
+    internal virtual void OnActiveChanged()
+    {
+    }
+
+    protected virtual void OnParentChanged()
+    {
     }
 
     protected virtual void OnChildrenChanged()

@@ -1,0 +1,54 @@
+namespace Gildfen.Engine.Ui;
+
+/// <summary>
+/// The top of a tree of UI; canvases do not nest. One on the screen covers it. One in the world is drawn flat at the place
+/// where the camera sees its object, under all those on the screen.
+/// </summary>
+public sealed class Canvas : UiComponent
+{
+    public bool IsInWorld { get; init; }
+
+    /// <summary>Higher is drawn later and pressed first.</summary>
+    public int SortOrder { get; set; }
+
+    /// <summary>In the world: the UI units to a metre at scale 1. The default gives a pixel a unit with 40 m in 720 pixels.</summary>
+    public float UnitsPerMetre { get; init; } = 18;
+
+    internal float Depth { get; private set; }
+
+    internal Matrix3x2 ToScreen
+    {
+        get
+        {
+            if (!IsInWorld)
+                return RectTransform.ToParent(Transform);
+            if (GameObject.Scene?.Engine.Stage.MainCamera is not { } camera)
+                return default;
+            var matrix = Matrix3x2.CreateScale(Transform.WorldScale.AsVector2() * camera.PixelsPerUnit);
+            matrix.Translation = camera.WorldToScreenPoint(Transform.Position).AsVector2();
+            return matrix;
+        }
+    }
+
+    internal void MeasureDepth() => Depth = IsInWorld ? Engine.Stage.MainCamera?.WorldToScreenPoint(Transform.Position).Z ?? 0 : 0;
+
+    internal void FitScreen()
+    {
+        if (IsInWorld)
+            return;
+        var screen = Engine.Screen;
+        Transform.LocalScale = new Vector3(screen.UiScale);
+        RectTransform.Size = screen.Size / screen.UiScale;
+        RectTransform.AnchoredPosition = screen.Size / 2;
+    }
+
+    protected override void OnEnable()
+    {
+        if (IsInWorld)
+            Transform.UnitSize = 1 / UnitsPerMetre;
+        FitScreen();
+        Engine.Ui.Add(this);
+    }
+
+    protected override void OnDisable() => Engine.Ui.Remove(this);
+}

@@ -1,0 +1,110 @@
+using Gildfen.Engine.Scenes;
+
+namespace Gildfen.Engine.Ui;
+
+/// <summary>Routes the pointer to the UI, first thing in every frame.</summary>
+public sealed class EventSystem
+{
+    private const float DragThreshold = 8;
+
+    private readonly GameEngine _engine;
+    private GameObject? _pressed;
+    private GameObject? _dragTarget;
+    private PointerEvent _pointer;
+    private bool _isDragging;
+    private bool _isOverPressed;
+
+    internal EventSystem(GameEngine engine) => _engine = engine;
+
+    public bool IsPointerOverUi => TopmostAt(_engine.Input.PointerPosition) is not null;
+
+    /// <summary>The object that would catch a press at that point.</summary>
+    public GameObject? TopmostAt(Vector2 screenPoint) => _engine.Ui.TopmostAt(screenPoint);
+
+    /// <summary>The object whose handlers would get a press at that point.</summary>
+    public GameObject? PressTargetAt(Vector2 screenPoint) => NearestWith<IPressHandler>(TopmostAt(screenPoint));
+
+    internal void Update()
+    {
+        var input = _engine.Input;
+        if (input.WasPressed)
+            Press(input.PointerPosition);
+        else if (input.WasReleased)
+            Release(input.PointerPosition);
+        else if (input.IsPointerDown && input.PointerPosition != _pointer.Position)
+            Move(input.PointerPosition);
+    }
+
+    private static GameObject? NearestWith<T>(GameObject? start)
+    {
+        for (var each = start; each is not null; each = each.Transform.Parent?.GameObject)
+        {
+            for (var i = 0; i < each.Components.Count; i++)
+            {
+                if (each.Components[i] is T and { IsLive: true })
+                    return each;
+            }
+        }
+
+        return null;
+    }
+
+    private void Press(Vector2 position)
+    {
+        var hit = TopmostAt(position);
+        _pointer = new PointerEvent(position, position);
+        _pressed = NearestWith<IPressHandler>(hit);
+        _dragTarget = NearestWith<IDragHandler>(hit);
+        _isOverPressed = true;
+        Send<IPressHandler>(_pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
+    }
+
+    private void Move(Vector2 position)
+    {
+        _pointer = _pointer with { Position = position };
+        var isFar = Vector2.Distance(position, _pointer.PressPosition) > DragThreshold * _engine.Screen.UiScale;
+        if (!_isDragging && _dragTarget is not null && (isFar || _dragTarget == _pressed))
+            BeginDrag();
+        if (_isDragging)
+            Send<IDragHandler>(_dragTarget, static (handler, pointer) => handler.OnDrag(pointer));
+
+        var wasOver = _isOverPressed;
+        _isOverPressed = _pressed is not null && PressTargetAt(position) == _pressed;
+        if (wasOver && !_isOverPressed)
+            Send<IPressHandler>(_pressed, static (handler, pointer) => handler.OnPointerExit(pointer));
+    }
+
+    private void BeginDrag()
+    {
+        _isDragging = true;
+        if (_pressed != _dragTarget)
+        {
+            Send<IPressHandler>(_pressed, static (handler, pointer) => handler.OnPointerUp(pointer));
+            _pressed = null;
+        }
+
+        Send<IDragHandler>(_dragTarget, static (handler, pointer) => handler.OnBeginDrag(pointer));
+    }
+
+    private void Release(Vector2 position)
+    {
+        if (position != _pointer.Position)
+            Move(position);
+        var isClick = _pressed is not null && PressTargetAt(position) == _pressed;
+        Send<IPressHandler>(_pressed, static (handler, pointer) => handler.OnPointerUp(pointer));
+        if (isClick)
+            Send<IPressHandler>(_pressed, static (handler, pointer) => handler.OnPointerClick(pointer));
+        if (_isDragging)
+            Send<IDragHandler>(_dragTarget, static (handler, pointer) => handler.OnEndDrag(pointer));
+        (_pressed, _dragTarget, _isDragging) = (null, null, false);
+    }
+
+    // The handlers are listed first, so that one which switches the object off does not keep the event from the others.
+    private void Send<T>(GameObject? target, Action<T, PointerEvent> call)
+    {
+        if (target is null)
+            return;
+        foreach (var handler in target.Components.Where(static component => component.IsLive).OfType<T>().ToArray())
+            Guarded.Call((call, handler, _pointer), static each => each.call(each.handler, each._pointer), _engine.Log);
+    }
+}

@@ -1,0 +1,100 @@
+using System.Text;
+using Gildfen.Engine.Input;
+using Gildfen.Engine.Scenes;
+
+namespace Gildfen.Engine.Ui;
+
+/// <summary>
+/// One line of plain text, typed at its end. Enter submits it, a press elsewhere ends the edit, and Escape ends it with the
+/// text that it began with.
+/// </summary>
+public sealed class TextField : Control, IPressHandler, IUpdatable
+{
+    private const double BlinkSeconds = 0.5;
+
+    private string _textBeforeEdit = "";
+
+    public event Action<string>? Submitted;
+    public event Action<string>? EditEnded;
+
+    public required Label Label
+    {
+        get;
+        init
+        {
+            field = value;
+            value.IsRich = false;
+        }
+    }
+
+    /// <summary>The most that can be typed, in UTF-16 units.</summary>
+    public int MaxLength { get; init; } = int.MaxValue;
+
+    public bool IsFocused { get; private set; }
+
+    public string Text
+    {
+        get => Label.Text;
+        set => Label.Text = value;
+    }
+
+    /// <summary>Takes the keyboard.</summary>
+    public void Focus()
+    {
+        if (!IsFocused)
+            (IsFocused, _textBeforeEdit) = (true, Text);
+    }
+
+    public void Update()
+    {
+        if (!IsFocused)
+            return;
+        var input = Engine.Input;
+        Label.ShowsCaret = Engine.Time.RealTime % (2 * BlinkSeconds) < BlinkSeconds;
+        foreach (var rune in input.TypedText.EnumerateRunes())
+        {
+            if (!Rune.IsControl(rune) && Text.Length <= MaxLength - rune.Utf16SequenceLength)
+                Text += rune;
+        }
+
+        for (var i = 0; i < input.PressedKeys.Count && IsFocused; i++)
+            Handle(input.PressedKeys[i]);
+        if (input.WasPressed && Engine.Ui.Events.PressTargetAt(input.PointerPosition) != GameObject)
+            EndEdit();
+    }
+
+    void IPressHandler.OnPointerClick(PointerEvent pointer)
+    {
+        if (IsUsable)
+            Focus();
+    }
+
+    protected override void OnDisable() => EndEdit();
+
+    private void Handle(Key key)
+    {
+        switch (key)
+        {
+            case Key.Backspace:
+                Rune.DecodeLastFromUtf16(Text, out _, out var length);
+                Text = Text[..^length];
+                break;
+            case Key.Enter:
+                Submitted?.Invoke(Text);
+                EndEdit();
+                break;
+            case Key.Escape:
+                Text = _textBeforeEdit;
+                EndEdit();
+                break;
+        }
+    }
+
+    private void EndEdit()
+    {
+        if (!IsFocused)
+            return;
+        IsFocused = Label.ShowsCaret = false;
+        EditEnded?.Invoke(Text);
+    }
+}
