@@ -9,8 +9,8 @@ using Gildfen.Engine.Rendering;
 using Gildfen.Engine.Scenes;
 using Gildfen.Engine.Seams;
 using Gildfen.Engine.Timing;
-using Gildfen.Engine.Ui;
 using Gildfen.Engine.Tweening;
+using Gildfen.Engine.Ui;
 
 namespace Gildfen.Engine;
 
@@ -77,6 +77,7 @@ public sealed class GameEngine : IDisposable
         using var scope = _mainThread.Enter();
         Time.Advance(elapsedSeconds);
         Input.BeginFrame(Screen.Width, Time.RealDeltaTime);
+        Ui.BeginFrame();
         Scenes.Update();
         Updates.Update();
         Routines.Update();
@@ -87,6 +88,7 @@ public sealed class GameEngine : IDisposable
         Traffic.Update(Time.DeltaTime);
         Physics.Update();
         Updates.LateUpdate();
+        Ui.UpdateLayout();
         Preferences.Commit();
     }
 
@@ -121,5 +123,6 @@ public sealed class GameEngine : IDisposable
         Container.BindInstance(Screen);
         Container.BindInstance(Input);
         Container.BindInstance(Stage);
+        Container.BindInstance(Ui.Events);
     }
 }

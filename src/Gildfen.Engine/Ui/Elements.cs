@@ -18,10 +18,10 @@ public static class Elements
     public static UiComponent Spacer() => Empty().Flexible();
 
     public static LayoutGroup Row(float spacing, params ReadOnlySpan<Component> children) =>
-        New(new LayoutGroup(Axis.Horizontal) { Spacing = spacing }, children);
+        New(new LayoutGroup(Orientation.Horizontal) { Spacing = spacing }, children);
 
     public static LayoutGroup Column(float spacing, params ReadOnlySpan<Component> children) =>
-        New(new LayoutGroup(Axis.Vertical) { Spacing = spacing }, children);
+        New(new LayoutGroup(Orientation.Vertical) { Spacing = spacing }, children);
 
     public static Canvas ScreenCanvas(int sortOrder, params ReadOnlySpan<Component> children) =>
         New(new Canvas { SortOrder = sortOrder }, children);

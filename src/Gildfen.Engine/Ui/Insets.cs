@@ -39,7 +39,7 @@ public enum Align
     Stretch,
 }
 
-public enum Axis
+public enum Orientation
 {
     Horizontal,
     Vertical,

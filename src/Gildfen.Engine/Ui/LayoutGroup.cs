@@ -6,7 +6,7 @@ namespace Gildfen.Engine.Ui;
 /// Lines its active children up in a row or a column, and is as large as they need unless it is given a size. Flexible
 /// children share the room that is left; in a row that is too narrow, those without a fixed width give way.
 /// </summary>
-public sealed class LayoutGroup(Axis direction) : UiComponent, IArranger
+public sealed class LayoutGroup(Orientation direction) : UiComponent, IArranger
 {
     private readonly List<RectTransform> _items = [];
     private readonly List<float> _widths = [];
@@ -35,9 +35,9 @@ public sealed class LayoutGroup(Axis direction) : UiComponent, IArranger
     {
         get;
         set => ChangeLayout(ref field, value);
-    } = direction == Axis.Horizontal ? Align.Center : Align.Stretch;
+    } = direction == Orientation.Horizontal ? Align.Center : Align.Stretch;
 
-    private bool IsRow => direction == Axis.Horizontal;
+    private bool IsRow => direction == Orientation.Horizontal;
     private float Gaps => Spacing * Math.Max(0, _items.Count - 1);
 
     float IMeasured.MeasureWidth()

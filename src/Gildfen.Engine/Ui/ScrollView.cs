@@ -11,6 +11,7 @@ public sealed class ScrollView : Clipper, IArranger, IDragHandler, IUpdatable
 {
     private const float GlideLeftAfterASecond = 0.03f;
     private const float SlowestGlide = 10;
+    private const float WheelStep = 60;
 
     private float _offset;
     private float _offsetAtPress;
@@ -21,10 +22,10 @@ public sealed class ScrollView : Clipper, IArranger, IDragHandler, IUpdatable
     public ScrollView() => CatchesPointer = true;
 
     public required RectTransform Content { get; init; }
-    public Axis Direction { get; init; } = Axis.Vertical;
+    public Orientation Direction { get; init; } = Orientation.Vertical;
     public bool IsDraggable { get; init; } = true;
 
-    /// <summary>A mark in a track of its own that shows what is in view. It is hidden while everything fits.</summary>
+    /// <summary>A mark in a track of its own that shows what is in view. It has no length while everything fits.</summary>
     public RectTransform? Thumb { get; init; }
 
     /// <summary>How much of the content is out of view.</summary>
@@ -50,7 +51,8 @@ public sealed class ScrollView : Clipper, IArranger, IDragHandler, IUpdatable
         set => Offset = value * Range;
     }
 
-    private bool IsVertical => Direction == Axis.Vertical;
+    private bool IsVertical => Direction == Orientation.Vertical;
+    private bool IsUnderPointer => Engine.Ui.Events.TopmostAt(Engine.Input.PointerPosition)?.FindInParents<ScrollView>() == this;
 
     /// <summary>Scrolls no further than it takes to show all of that part of the content.</summary>
     public void Reveal(RectTransform part)
@@ -75,6 +77,8 @@ public sealed class ScrollView : Clipper, IArranger, IDragHandler, IUpdatable
             Offset += _speed * elapsed;
         }
 
+        if (IsDraggable && Engine.Input.WheelNotches != 0 && IsUnderPointer)
+            Offset -= Engine.Input.WheelNotches * WheelStep;
         _offsetLastFrame = _offset;
     }
 

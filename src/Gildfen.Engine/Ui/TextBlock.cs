@@ -7,7 +7,6 @@ namespace Gildfen.Engine.Ui;
 internal sealed class TextBlock
 {
     private const float LineHeight = 1.22f;
-    private const float CapHeight = 0.727f;
     private const float Tolerance = 0.01f;
     private const int Ellipsis = '…';
     private const string OpenTag = "<color=";
@@ -76,7 +75,7 @@ internal sealed class TextBlock
     public Vector2 Paint(IUiPainter painter, Rect box, Align align, Align verticalAlign, Color color, float outline, bool usesTags)
     {
         var top = box.Max.Y - verticalAlign.Offset(box.Height - _lines.Count * LineHeight * Size);
-        var pen = new Vector2(0, top + (LineHeight - CapHeight) / 2 * Size);
+        var pen = new Vector2(0, top + (LineHeight - Typeface.Of(_weight).CapHeight) / 2 * Size);
         foreach (var line in _lines)
         {
             pen = new Vector2(box.X + align.Offset(box.Width - line.Width * Size), pen.Y - LineHeight * Size);
