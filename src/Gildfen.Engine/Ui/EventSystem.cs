@@ -41,7 +41,7 @@ public sealed class EventSystem
         {
             for (var i = 0; i < each.Components.Count; i++)
             {
-                if (each.Components[i] is T and { IsLive: true })
+                if (each.Components[i] is { IsLive: true } and T)
                     return each;
             }
         }
