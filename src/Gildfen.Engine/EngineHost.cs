@@ -8,6 +8,8 @@ public sealed record EngineHost(ILog Log, IPreferences Preferences, TimeProvider
 {
     public IHttp Http { get; init; } = new OfflineHttp();
 
+    public IAudioOutput Audio { get; init; } = new SilentAudio();
+
     /// <summary>Binds the host's side of the outside services, for every scene to resolve.</summary>
     public Action<Container>? BindServices { get; init; }
 }

@@ -23,6 +23,7 @@ public sealed class GameEngine : IDisposable
     {
         Log = host.Log;
         Preferences = host.Preferences;
+        Audio = host.Audio;
         Assets = assets;
         Random = new GameRandom(host.Seed);
         Clock = new FrameClock(host.DeviceClock, Time, Log);
@@ -42,6 +43,7 @@ public sealed class GameEngine : IDisposable
 
     public ILog Log { get; }
     public IPreferences Preferences { get; }
+    public IAudioOutput Audio { get; }
     public AssetLibrary Assets { get; }
     public GameRandom Random { get; }
     public FrameTime Time { get; } = new();

@@ -1,0 +1,14 @@
+using Gildfen.Engine.Audio;
+
+namespace Gildfen.Content.Sounds;
+
+public static class Clips
+{
+    // The music's key note, so that a tap never jars with it.
+    private const int ClickPitch = 77;
+
+    public static AudioClip Click { get; } =
+        new(() => Array.ConvertAll(Instrument.WoodBlock.Note(ClickPitch, 0.06f), sample => new Vector2(0.25f * sample)));
+
+    public static AudioClip Music { get; } = new(YardTune.Render);
+}
