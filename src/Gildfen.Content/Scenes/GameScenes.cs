@@ -1,6 +1,8 @@
 using Gildfen.Engine.Assets;
 using Gildfen.Engine.Scenes;
+using Gildfen.Game.Ads;
 using Gildfen.Game.Startup;
+using Gildfen.Game.Tutorial;
 
 namespace Gildfen.Content.Scenes;
 
@@ -15,6 +17,7 @@ internal static class GameScenes
         Add("Scenes/GameModel", GameModel);
         Add("Scenes/Ui", UiScene.Build);
         Add("Scenes/Yard", YardScene.Build);
+        Add("Scenes/Tutorial", _ => [new("Installers") { new FTUEScenarioInstaller() }]);
 
         void Add(string path, Func<AssetLibrary, GameObject[]> build) => assets.Add(path, new SceneTemplate(() => build(assets)));
     }
@@ -28,6 +31,7 @@ internal static class GameScenes
     [
         new("Installers")
         {
+            new AdsInstaller(),
             new GameModelsContextInstaller { Config = assets.Get<GameModelsConfig>("Configs/GameModelsConfig") },
         },
     ];

@@ -1,6 +1,10 @@
 using Gildfen.Engine.Injection;
+using Gildfen.Game.Checkers;
+using Gildfen.Game.Economy;
+using Gildfen.Game.Warehouses;
 using Gildfen.Modules.Clock;
 using Gildfen.Modules.Creation;
+using Gildfen.Modules.Resources;
 
 namespace Gildfen.Game.Startup;
 
@@ -10,12 +14,33 @@ namespace Gildfen.Game.Startup;
 /// </summary>
 public sealed class GameModelContext(ScenesConfig scenesConfig, Container container) : IInitializable
 {
+    private const string ResourcesPath = "Configs/ResourcesConfigs";
+
     public void Initialize()
     {
         container.Bind<ICreator, CreatorInDiContainer>();
+        container.Bind<ResourceConfigsDictProvider>().WithArguments(ResourcesPath);
+        container.Bind<PlayerResourcesContext>().WithInterfaces();
+        container.Resolve<PlayerResourcesContext>();
+        container.BindInstance(new ContextDictionary());
+        container.Bind<UnitLogicFactory>();
+
         new TimeServiceInstaller().Bind(container);
+
+        container.Install<WarehouseModelsInstaller>();
+        BindResourceTransitions();
 
         // This returns at once: what is bound below still exists before the first main scene installs.
         container.Resolve<SceneLoadCommand>().LoadMainScenes([scenesConfig.UIScene, .. scenesConfig.LocationScenes]);
+    }
+
+    private void BindResourceTransitions()
+    {
+        container.Bind<ProductionResourcesTransition>();
+        container.Bind<WorkshopDecorResourceTransaction>();
+        container.Bind<PlantationResourceTransition>();
+        container.Bind<BoosterResourcesTransition>();
+        container.Bind<OrderResourceTransition>();
+        container.Bind<FtueResourcetTransition>();
     }
 }

@@ -1,4 +1,5 @@
 using Gildfen.Engine.Assets;
+using Gildfen.Modules.Warehouses;
 
 namespace Gildfen.Game.Startup;
 
@@ -6,4 +7,5 @@ namespace Gildfen.Game.Startup;
 public sealed class GameModelsConfig : ConfigAsset
 {
     public bool IsActiveFtue { get; init; } = true;
+    public required IReadOnlyList<WarehouseConfigSO> WarehouseConfigs { get; init; }
 }

@@ -11,6 +11,7 @@ public sealed class GameModelsContextInstaller : Component, IInstaller
     public void InstallBindings(Container container)
     {
         container.BindInstance(new FtueParameter(Config.IsActiveFtue));
+        container.BindInstance(Config.WarehouseConfigs);
         container.Bind<GameModelContext>().WithInterfaces().Eager();
     }
 }

@@ -1,7 +1,7 @@
 namespace Gildfen.Modules.Storage;
 
 /// <summary>An amount of one resource.</summary>
-public sealed class Resource : Data
+public class Resource : Data
 {
     public double Value;
     public string Id = "";

@@ -1,0 +1,26 @@
+using Gildfen.Game.Defects;
+using Gildfen.Game.Economy;
+using Gildfen.Game.Upgrades;
+using Gildfen.Game.Warehouses;
+using Gildfen.Modules.Resources;
+using Gildfen.Modules.Warehouses;
+
+namespace Gildfen.Game.Checkers;
+
+/// <summary>Builds the conditions that follow the game's state. Whoever asks for one owns it, and disposes it.</summary>
+public sealed class UnitLogicFactory(PlayerResourcesContext resourcesContext, ResourceConfigsDictProvider resourceConfigs)
+{
+    public CheckingForResource CreateCheckerResource(string resourceKey, double value) =>
+        new(resourcesContext.GetObservable(resourceConfigs[resourceKey]), value);
+
+    public CheckingMaxUpgradeLevel CreateChekerMaxLevel(int currentLevel, int maxLevel) => new(currentLevel, maxLevel);
+
+    public WarehouseChecker CreateCheckerWarehouseResource(CachedWarehouse<Warehouse> warehouse, string resourceKey, float value) =>
+        new(warehouse.GetSlotObservable(resourceConfigs[resourceKey]), value);
+
+    public WarehouseIsAvailable CreateWarehouseServiceChecker(IWarehouseService warehouseService) => new(warehouseService);
+
+    public AttributeLevelChecker CreateCheckerLevelAttribute(IAttributes attributes, int needLevel) => new(attributes, needLevel);
+
+    public DefectChecker CreateDefectChecker(IDefectable defectable) => new(defectable);
+}

@@ -1,0 +1,8 @@
+namespace Gildfen.Game.Economy.Transactions;
+
+public interface ICommand
+{
+    void Execute();
+
+    void Undo();
+}

@@ -1,0 +1,12 @@
+using System.Text.Json.Serialization;
+using Gildfen.Modules.Collections;
+using Gildfen.Modules.Storage;
+
+namespace Gildfen.Game.Parameters;
+
+public sealed class GlobalParametersData : Data
+{
+    /// <summary>The values as text: by the name of their type, then by "ParameterClass/TypeName".</summary>
+    [JsonPropertyName("serializableParams")]
+    public SerializableDictionary<string, SerializableDictionary<string, string>> SerializableParams = [];
+}

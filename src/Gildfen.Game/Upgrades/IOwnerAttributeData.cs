@@ -1,0 +1,43 @@
+using System.Text.Json.Serialization;
+using Gildfen.Modules.Saving;
+
+namespace Gildfen.Game.Upgrades;
+
+public sealed class UpgradeSlotData : ICheckedOnLoad
+{
+    [JsonPropertyName("slotKey")]
+    public string SlotKey = "none";
+
+    [JsonPropertyName("level")]
+    public int Level;
+
+    public bool IsSound() => Level >= 0;
+}
+
+/// <summary>A stored record that holds upgrade levels by key.</summary>
+public interface IOwnerAttributeData
+{
+    List<UpgradeSlotData> Slots { get; set; }
+}
+
+public static class OwnerAttributeDataExtensions
+{
+    /// <summary>A missing slot is appended at level 0. It is stored with the record's next write.</summary>
+    public static UpgradeSlotData GetSlot(this IOwnerAttributeData data, string key)
+    {
+        foreach (var slot in data.Slots)
+        {
+            if (slot.SlotKey == key)
+                return slot;
+        }
+
+        data.Slots.Add(new UpgradeSlotData { SlotKey = key });
+        return data.Slots[^1];
+    }
+
+    public static int GetLevel(this IOwnerAttributeData data, string key) => data.GetSlot(key).Level;
+
+    public static void AddLevel(this IOwnerAttributeData data, string key) => data.GetSlot(key).Level++;
+
+    public static void SetLevel(this IOwnerAttributeData data, string key, int level) => data.GetSlot(key).Level = level;
+}

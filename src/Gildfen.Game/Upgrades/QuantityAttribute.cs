@@ -1,0 +1,30 @@
+using Gildfen.Modules.Formatting;
+
+namespace Gildfen.Game.Upgrades;
+
+/// <summary>A machine's revenue per unit, or a bed's yield.</summary>
+public class QuantityAttribute(
+    IOwnerAttributeDbAdapter dbAdapter,
+    UpgradeConfig upgradeConfig,
+    Action<IAttributes>? onUpgrade,
+    IReadOnlyList<IAttributes>? multiplicatorAttributes) : StoredAttribute(dbAdapter, upgradeConfig, Key)
+{
+    public const string Key = "QuantityAttribute";
+
+    public override double GetValue(int level) => Math.Max(base.GetValue(level) * ProductOf(multiplicatorAttributes), 1);
+
+    /// <summary>The plain value, without the multiplying attributes. Orders are priced by this.</summary>
+    public override double GetValue() => Math.Max(base.GetValue(GetLevel()), 1);
+
+    public double GetQuantity() => GetValue(GetLevel());
+
+    public override string GetNextUpgradeInfo() => Green("+" + Math.Round(GetNextGain(), 1).FormatBigNum(1));
+
+    public override string GetCurrentUpgradeInfo() => Math.Round(GetQuantity(), 1).FormatBigNum(1);
+
+    protected override void NotifyOwner() => onUpgrade?.Invoke(this);
+}
+
+public sealed class QuantityAttributeWithTier(
+    IOwnerAttributeDbAdapter dbAdapter, UpgradeConfig config, Action<IAttributes>? onUpgrade, IReadOnlyList<IAttributes>? factors)
+    : QuantityAttribute(dbAdapter, config, onUpgrade, factors), IAttributeWithTier;

@@ -1,0 +1,56 @@
+using Gildfen.Engine.Physics;
+using Gildfen.Engine.Scenes;
+using Gildfen.Game.Transport.Carriers;
+
+namespace Gildfen.Game.Warehouses;
+
+/// <summary>A place that carriers drive to. Its object needs a trigger collider.</summary>
+public sealed class DestinationTrigger : Component, ITriggerListener
+{
+    private readonly HashSet<MovementComponent> _movementComponents = [];
+
+    public event Action<MovementComponent>? OnEnter;
+    public event Action<MovementComponent>? OnExit;
+    public event Action<MovementComponent>? OnStay;
+
+    public bool IsObjectStayInTrigger(MovementComponent mover) => _movementComponents.Contains(mover);
+
+    /// <summary>Calls back once: now if the mover is inside, or else when it next enters.</summary>
+    public void AddListenerEnter(MovementComponent mover, Action onEnter)
+    {
+        if (IsObjectStayInTrigger(mover))
+            onEnter();
+        else
+            OnEnter += WhenMoverEnters;
+
+        void WhenMoverEnters(MovementComponent entered)
+        {
+            if (entered != mover)
+                return;
+            OnEnter -= WhenMoverEnters;
+            onEnter();
+        }
+    }
+
+    void ITriggerListener.OnTriggerEnter(BoxCollider other)
+    {
+        if (other.GameObject.Find<MovementComponent>() is not { } mover)
+            return;
+        _movementComponents.Add(mover);
+        OnEnter?.Invoke(mover);
+    }
+
+    void ITriggerListener.OnTriggerStay(BoxCollider other)
+    {
+        if (OnStay is not null && other.GameObject.Find<MovementComponent>() is { } mover)
+            OnStay(mover);
+    }
+
+    void ITriggerListener.OnTriggerExit(BoxCollider other)
+    {
+        if (other.GameObject.Find<MovementComponent>() is not { } mover)
+            return;
+        _movementComponents.Remove(mover);
+        OnExit?.Invoke(mover);
+    }
+}

@@ -1,0 +1,28 @@
+using Gildfen.Modules.Resources;
+
+namespace Gildfen.Game.Warehouses;
+
+/// <summary>The raw store.</summary>
+public sealed class GlobalWarehouseService
+{
+    public const string WarehouseKey = "warehouse_global_input";
+
+    public GlobalWarehouseService(WarehouseService warehouseService)
+    {
+        WarehouseService = warehouseService;
+        warehouseService.OnUpgradeSlot += _ => OnChangeCapacity?.Invoke();
+    }
+
+    public event Action? OnChangeCapacity;
+
+    public WarehouseService WarehouseService { get; }
+
+    /// <summary>The resources of the open slots: those whose upgrade is available.</summary>
+    public List<IResourceConfig> GetAvailableResources() =>
+    [
+        .. WarehouseService.WarehouseGroup.GetAllResourceConfigsInSlots()
+            .Zip(WarehouseService.AttributesList)
+            .Where(slot => slot.Second.IsAvailable.Value)
+            .Select(slot => slot.First),
+    ];
+}

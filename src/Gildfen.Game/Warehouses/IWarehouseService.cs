@@ -1,0 +1,55 @@
+using Gildfen.Modules.Resources;
+
+namespace Gildfen.Game.Warehouses;
+
+/// <summary>Where carriers unload into a warehouse and load from it.</summary>
+public interface IWarehouseTriggers
+{
+    DestinationTrigger? Input { get; }
+    DestinationTrigger? Output { get; }
+}
+
+/// <summary>A place that holds goods. No operation tests an amount: callers test the stock and the free space first.</summary>
+public interface IWarehouseService
+{
+    event Action<bool>? Unlocked;
+
+    bool IsUnlocked { get; }
+    string Key { get; }
+    WarehousesGroup WarehouseGroup { get; }
+
+    /// <summary>None until the warehouse's scene has loaded.</summary>
+    IWarehouseTriggers? Trigger { get; }
+
+    void SetTriggers(IWarehouseTriggers triggers);
+
+    void WipeWarehouse();
+
+    void MoveToReserve(IResourceConfig resource, double value);
+
+    void SubstractFromReserve(IResourceConfig resource, double value);
+
+    void AddToWarehouse(IResourceConfig resource, double value);
+
+    void AddToWarehouse(string name, double value);
+
+    void SubtractFromWarehouse(IResourceConfig resource, double value);
+
+    void SubtractFromWarehouse(string name, double value);
+
+    /// <summary>Calls back with stock plus reserve after every change of either.</summary>
+    void AddValueListenerWarehouseAndReserved(IResourceConfig resource, Action<double> callback);
+
+    void ReserveSpaceForDelivery(IResourceConfig resource, double value);
+
+    void UnreserveSpaceForDelivery(string name, double value);
+
+    void UnreserveSpaceForDelivery(IResourceConfig resource, double value);
+
+    bool CanAddResources(IResourceConfig resource, double value);
+
+    /// <summary>Used space over capacity, all slots together; 0 when there is no capacity or no end to it.</summary>
+    int GetFullnessPercentage();
+
+    void SetActivate(bool isActive);
+}

@@ -1,0 +1,18 @@
+using System.Text.Json.Serialization;
+using Gildfen.Game.Upgrades;
+using Gildfen.Modules.Storage;
+
+namespace Gildfen.Game.Warehouses;
+
+/// <summary>The levels of a warehouse's slots, by resource key.</summary>
+public sealed class WarehouseUpgradeData : Data, IOwnerAttributeData
+{
+    [JsonPropertyName("_slots")]
+    public List<UpgradeSlotData> Slots { get; set; } = [];
+}
+
+public sealed class WarehouseUpgradeDbAdapter(string key, IDataStorageService dataStorageService)
+    : OwnerAttributeDbAdapter<WarehouseUpgradeData>(key, dataStorageService)
+{
+    public const string Postfix = "/upgrades";
+}

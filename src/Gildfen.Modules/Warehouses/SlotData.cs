@@ -1,0 +1,58 @@
+using System.Text.Json.Serialization;
+using Gildfen.Modules.Storage;
+
+namespace Gildfen.Modules.Warehouses;
+
+public sealed class WarehouseItemData : Resource, IReadOnlyWarehouseItemData
+{
+    public string GetKey() => Id;
+
+    public double GetValue() => Value;
+}
+
+public sealed class SlotData : Data, IReadOnlySlotData
+{
+    private const double FullTolerance = 0.00001;
+
+    // A slot read back from a save has none.
+    private readonly SlotConfig? _config;
+
+    [JsonPropertyName("warehouseItemDataData")]
+    private WarehouseItemData _item = new();
+
+    [JsonPropertyName("_capacity")]
+    private double _capacity;
+
+    public SlotData()
+    {
+    }
+
+    public SlotData(SlotConfig config)
+    {
+        _config = config;
+        RefreshFromScriptable();
+    }
+
+    [JsonIgnore]
+    public double Value
+    {
+        get => _item.Value;
+        set => _item.Value = value;
+    }
+
+    public double Capacity => _capacity;
+    public double EmptySpace => _capacity - Value;
+    public bool Full => EmptySpace < FullTolerance;
+    public IReadOnlyWarehouseItemData WarehouseItemData => _item;
+
+    public string GetKey() => _item.Id;
+
+    public void SetCapacity(double capacity) => _capacity = capacity;
+
+    public void RefreshFromScriptable()
+    {
+        var config = _config ?? throw new InvalidOperationException($"The restored slot of {GetKey()} has no configuration.");
+        _capacity = config.Capacity;
+        _item = new WarehouseItemData { Id = config.ResourceConfig.Key };
+    }
+}
