@@ -23,7 +23,7 @@ public abstract class Playthrough
         }
         catch (PlayException) when (player.IsPlaying)
         {
-            player.Shot("failure");
+            player.WriteShot("failure");
             throw;
         }
 

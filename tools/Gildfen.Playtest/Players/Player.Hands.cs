@@ -49,6 +49,13 @@ public sealed partial class Player
         Release();
     }
 
+    /// <summary>Turns the wheel where the pointer is; positive zooms in.</summary>
+    public void Wheel(float notches)
+    {
+        Engine.Input.ReportWheel(notches);
+        Wait(0.5);
+    }
+
     public void Type(string text)
     {
         Engine.Input.ReportText(text);

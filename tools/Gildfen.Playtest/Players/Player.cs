@@ -1,8 +1,10 @@
 using System.Runtime.CompilerServices;
 using Gildfen.Content;
+using Gildfen.Desktop;
 using Gildfen.Engine;
 using Gildfen.Engine.Seams;
 using Gildfen.Engine.Timing;
+using Gildfen.Engine.Ui;
 using Gildfen.Game.Startup;
 
 namespace Gildfen.Playtest.Players;
@@ -16,6 +18,8 @@ public sealed partial class Player(PlayOptions options) : IDisposable
     private readonly MemoryLog _log = new();
     private (int Width, int Height) _size = (options.Width, options.Height);
     private GameEngine? _engine;
+    private ScreenshotCamera? _screenshots;
+    private int _shots;
     private int _launches;
     private long _frames;
 
@@ -140,12 +144,25 @@ public sealed partial class Player(PlayOptions options) : IDisposable
 
     public PlayException Failure(string what) => new($"{what} (after {PlayedSeconds:0.0} s of play)");
 
-    /// <summary>Writes a screenshot, when the run takes any.</summary>
+    /// <summary>Writes a screenshot, when the run takes any; and in every run, fails if a text of ours is cut off.</summary>
     public void Shot(string name)
     {
+        WriteShot(name);
+        if (Shown<Label>().FirstOrDefault(label => label is { IsRich: true, IsCut: true }) is { } cut)
+            throw Failure($"At '{name}' this text does not fit: {cut.PlainText}");
     }
 
-    public void Dispose() => _engine?.Dispose();
+    public void Dispose()
+    {
+        _engine?.Dispose();
+        _screenshots?.Dispose();
+    }
+
+    internal void WriteShot(string name)
+    {
+        if (Options.ShotsFolder is { } folder)
+            (_screenshots ??= new ScreenshotCamera()).Save(Engine, Path.Combine(folder, $"{++_shots:00}-{name}.png"));
+    }
 
     private void FailOnLoggedException()
     {
