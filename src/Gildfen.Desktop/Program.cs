@@ -1,1 +1,22 @@
-return 0;
+using System.CommandLine;
+using Gildfen.Desktop;
+
+var appData = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+var size = WindowSize.CreateOption();
+var data = new Option<string>("--data")
+{
+    Description = "The folder for the save, the logs and the analytics files.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => Path.Combine(appData, "Gildfen"),
+};
+var command = new RootCommand("Gildfen: run a cheerful crook's back yard.") { data, size };
+command.SetAction(given => Launcher.Play(given.GetRequiredValue(data), given.GetValue(size)));
+
+var arguments = command.Parse(args);
+if (arguments.Errors is [var error, ..])
+{
+    Console.Error.WriteLine($"{error.Message} See --help.");
+    return 2;
+}
+
+return arguments.Invoke();

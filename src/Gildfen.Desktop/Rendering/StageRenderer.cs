@@ -10,6 +10,7 @@ internal sealed unsafe class StageRenderer : IDisposable
     private readonly ModelSet _models = new();
     private readonly ShadowMap _shadows = new();
     private readonly LitShader _shader = new();
+    private readonly ParticleBatch _particles = new();
     private readonly List<Visible> _solid = [];
     private readonly List<Visible> _seeThrough = [];
 
@@ -37,6 +38,10 @@ internal sealed unsafe class StageRenderer : IDisposable
         Draw(_seeThrough);
 
         Rlgl.EnableDepthMask();
+        Gl.SetFrontFace(isClockwise: true);
+        _particles.Draw(stage, view, _shader, isUnlit: true);
+        _particles.Draw(stage, view, _shader, isUnlit: false);
+
         Rlgl.DisableDepthTest();
         Gl.SetFrontFace(isClockwise: false);
     }
@@ -46,6 +51,7 @@ internal sealed unsafe class StageRenderer : IDisposable
         _models.Dispose();
         _shadows.Dispose();
         _shader.Dispose();
+        _particles.Dispose();
     }
 
     private void FindVisible(in Matrix4x4 worldToClip)
