@@ -12,10 +12,10 @@ public sealed class ScreenshotCamera : IDisposable
     private readonly PictureBuffer _picture = new();
 
     /// <summary>Draws a frame at the size of the engine's screen and waits until it is finished, for timing.</summary>
-    public unsafe void Draw(GameEngine engine)
+    public unsafe void Draw(GameEngine engine, bool isStill = false)
     {
         Raylib.BeginTextureMode(_picture.AtSize(engine.Screen.Width, engine.Screen.Height));
-        _renderer.Draw(engine);
+        _renderer.Draw(engine, isStill);
         Raylib.EndTextureMode();
         Gl.Finish();
     }
@@ -23,7 +23,7 @@ public sealed class ScreenshotCamera : IDisposable
     /// <exception cref="IOException">The file cannot be written.</exception>
     public void Save(GameEngine engine, string pngPath)
     {
-        Draw(engine);
+        Draw(engine, isStill: true);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(pngPath))!);
         var image = Raylib.LoadImageFromTexture(_picture.AtSize(engine.Screen.Width, engine.Screen.Height).Texture);
         Raylib.ImageFlipVertical(ref image);

@@ -36,7 +36,9 @@ internal sealed unsafe partial class LeftButton : IDisposable
     public bool TryTakeChange(out bool isDown, out Vector2 position)
     {
         var wasDown = _isDown;
-        (_isDown, position) = _changes.TryDequeue(out var change) ? change : (Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMousePosition());
+        if (!_changes.TryDequeue(out var change))
+            change = (Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMousePosition());
+        (_isDown, position) = change;
         isDown = _isDown;
         return isDown != wasDown;
     }

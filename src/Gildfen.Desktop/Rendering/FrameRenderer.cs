@@ -1,3 +1,4 @@
+using Gildfen.Desktop.Painting;
 using Gildfen.Engine;
 using Raylib_cs;
 
@@ -9,10 +10,13 @@ internal sealed class FrameRenderer : IDisposable
     private readonly StageRenderer _stage = new();
     private readonly PictureBuffer _world = new();
     private readonly EdgeSmoother _smoother = new();
+    private readonly UiPainter _painter = new();
 
     /// <summary>Draws into Raylib's current target, which has the size of the engine's screen.</summary>
-    public void Draw(GameEngine engine)
+    /// <param name="isStill">A single picture, for which nothing may wait until a later frame to turn sharp.</param>
+    public void Draw(GameEngine engine, bool isStill = false)
     {
+        Rlgl.Viewport(0, 0, engine.Screen.Width, engine.Screen.Height);
         if (engine.Stage.MainCamera is { } camera)
         {
             var target = Rlgl.GetActiveFramebuffer();
@@ -29,6 +33,10 @@ internal sealed class FrameRenderer : IDisposable
         {
             Raylib.ClearBackground(Color.Black);
         }
+
+        _painter.Begin(engine.Screen.Width, engine.Screen.Height, isStill);
+        engine.Ui.Paint(_painter);
+        _painter.End();
     }
 
     public void Dispose()
@@ -36,5 +44,6 @@ internal sealed class FrameRenderer : IDisposable
         _stage.Dispose();
         _world.Dispose();
         _smoother.Dispose();
+        _painter.Dispose();
     }
 }

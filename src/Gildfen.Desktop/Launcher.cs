@@ -1,0 +1,58 @@
+using System.Runtime.InteropServices;
+using Gildfen.Content;
+using Gildfen.Desktop.Audio;
+using Gildfen.Engine;
+using Gildfen.Engine.Assets;
+using Gildfen.Engine.Seams;
+using Gildfen.Services.Network;
+using Raylib_cs;
+
+namespace Gildfen.Desktop;
+
+/// <summary>Puts the game together with this machine's services, and plays it in a window.</summary>
+internal static class Launcher
+{
+    /// <returns>The process's exit code.</returns>
+    public static int Play(string dataFolder, WindowSize size)
+    {
+        // A signal ends the loop like the window's close button does, so that the save is flushed on the way out.
+        using var stop = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
+        try
+        {
+            Play(GameContent.Load(), dataFolder, size, stop.Token);
+            return 0;
+        }
+        catch (Exception exception) when (exception is ConfigException or DisplayException)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Cancel();
+        }
+    }
+
+    private static void Play(AssetLibrary assets, string dataFolder, WindowSize size, CancellationToken stop)
+    {
+        using var window = new Window(size.Width, size.Height, ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.SetWindowMinSize(WindowSize.Smallest, WindowSize.Smallest);
+        using var audio = new AudioDevice();
+        using var http = new HttpGetter();
+        var host = new EngineHost(new MemoryLog(), new MemoryPreferences(), TimeProvider.System, Random.Shared.Next())
+        {
+            Http = http,
+            Audio = audio.Output,
+        };
+        using var engine = new GameEngine(host, assets);
+        using var loop = new FrameLoop(engine);
+        engine.Screen.Resize(size.Width, size.Height);
+        engine.Start(GameContent.StartScene);
+        loop.Run(stop);
+    }
+}
