@@ -1,0 +1,48 @@
+using Gildfen.Content.Models.Kit;
+using Gildfen.Content.Yard;
+using Gildfen.Engine.Assets;
+using Gildfen.Engine.Rendering;
+using Gildfen.Engine.Scenes;
+using Gildfen.Modules.Cameras;
+using Gildfen.Modules.TouchInput;
+
+namespace Gildfen.Content.Scenes;
+
+/// <summary>The player's hand and eye.</summary>
+internal static class CameraObjects
+{
+    // The largest page, with the gap between it and the window's edge.
+    private static readonly Vector2 PageRoom = new(504, 640);
+
+    public static GameObject Touches(AssetLibrary assets)
+    {
+        var behavior = new TouchInputBehavior();
+        return new GameObject("Touch input")
+        {
+            behavior,
+            new TouchInputInstaller { TouchInputBehavior = behavior, TouchInputConfig = assets.Get<TouchInputConfig>("Configs/TouchInputConfig") },
+        };
+    }
+
+    public static GameObject View(AssetLibrary assets)
+    {
+        var target = new GameObject("Target").At(YardPlan.View.Start);
+        var camera = new Camera { Background = Palette.Grass };
+        var rig = new CameraRig { Camera = camera, Target = target.Transform, PanelSize = PageRoom };
+        var bounds = new CameraBounds();
+        return new GameObject("View")
+        {
+            new CameraInstaller
+            {
+                Camera = camera,
+                VirtualCamera = rig,
+                CameraTarget = target.Transform,
+                CameraBounds = bounds,
+                CameraConfig = assets.Get<CameraConfig>("Configs/CameraConfig"),
+            },
+            bounds,
+            target,
+            new GameObject("Camera") { camera, rig },
+        };
+    }
+}

@@ -1,0 +1,13 @@
+using Gildfen.Engine.Injection;
+
+namespace Gildfen.Modules.Raycasts;
+
+public sealed class RaycastServiceInstaller : IInstaller
+{
+    public void InstallBindings(Container container)
+    {
+        container.Bind<Raycaster>().Eager();
+        container.Bind<ICameraDisabler, DisableCameraService>().Eager();
+        container.Bind<IRaycastService, RaycastService>().Eager();
+    }
+}
