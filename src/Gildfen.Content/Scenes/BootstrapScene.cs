@@ -9,6 +9,8 @@ internal static class BootstrapScene
 {
     public static GameObject[] Build(AssetLibrary assets) =>
     [
+        CameraObjects.Touches(assets),
+        CameraObjects.View(assets),
         new("Installers")
         {
             new SceneActivateInstaller(),

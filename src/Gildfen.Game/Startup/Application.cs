@@ -1,6 +1,7 @@
 using Gildfen.Engine.Injection;
 using Gildfen.Modules.Creation;
 using Gildfen.Modules.Pooling;
+using Gildfen.Modules.Raycasts;
 using Gildfen.Modules.Saving;
 using Gildfen.Modules.Storage;
 
@@ -13,6 +14,7 @@ public sealed class Application(LifecycleObserver lifecycle, Container container
     public override void OnCreate()
     {
         container.Install<AssetProviderInstaller>();
+        container.Install<RaycastServiceInstaller>();
         container.Install<PoolServiceInstaller>();
         container.Install<SaveServiceInstaller>();
         container.Install<SaverServiceInstaller>();

@@ -1,6 +1,7 @@
 using Gildfen.Engine.Injection;
 using Gildfen.Game.Checkers;
 using Gildfen.Game.Economy;
+using Gildfen.Game.Pointers;
 using Gildfen.Game.Warehouses;
 using Gildfen.Modules.Clock;
 using Gildfen.Modules.Creation;
@@ -26,6 +27,7 @@ public sealed class GameModelContext(ScenesConfig scenesConfig, Container contai
         container.Bind<UnitLogicFactory>();
 
         new TimeServiceInstaller().Bind(container);
+        container.Bind<ReferenceNavigationModel>();
 
         container.Install<WarehouseModelsInstaller>();
         BindResourceTransitions();
