@@ -1,5 +1,6 @@
 using System.Reflection;
 using Gildfen.Content.Art;
+using Gildfen.Content.Effects;
 using Gildfen.Content.Scenes;
 using Gildfen.Engine.Assets;
 
@@ -32,5 +33,6 @@ public static class GameContent
     private static void AddTemplates(AssetLibrary library)
     {
         GameScenes.AddTo(library);
+        EffectTemplates.AddTo(library);
     }
 }

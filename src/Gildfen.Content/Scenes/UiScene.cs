@@ -1,3 +1,4 @@
+using Gildfen.Content.Hud;
 using Gildfen.Engine.Assets;
 using Gildfen.Engine.Scenes;
 
@@ -7,5 +8,6 @@ internal static class UiScene
 {
     public static GameObject[] Build(AssetLibrary assets) =>
     [
+        PointerArrows.Build(),
     ];
 }

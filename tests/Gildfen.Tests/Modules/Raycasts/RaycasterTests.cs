@@ -50,7 +50,7 @@ public sealed class RaycasterTests : IDisposable
         _raycasts.SetRaycastTarget(new Tappable());
         Tap();
         _raycasts.RemoveRaycastTarget();
-        var wall = _view.Test.Spawn(new GameObject("wall") { BoxCollider.Standing(2, 5, 2) });
+        var wall = _view.Test.Spawn(new GameObject("wall") { BoxCollider.Standing(6, 5, 6) });
         Tap();
         Assert.Empty(_heard);
 

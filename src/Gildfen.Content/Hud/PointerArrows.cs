@@ -1,0 +1,40 @@
+using Gildfen.Content.Art;
+using Gildfen.Engine.Assets;
+using Gildfen.Engine.Maths;
+using Gildfen.Engine.Scenes;
+using Gildfen.Engine.Ui;
+using Gildfen.Game.Pointers;
+using static Gildfen.Engine.Ui.Elements;
+
+namespace Gildfen.Content.Hud;
+
+/// <summary>The pins along the window's edge that point to what needs the player.</summary>
+internal static class PointerArrows
+{
+    private const int UnderTheHud = -10;
+    private const float PinSize = 68;
+
+    public static GameObject Build()
+    {
+        var area = Empty().Fill(4);
+        var window = new ReferenceNavigationWindow
+        {
+            Container = area.RectTransform,
+            PrefabDefect = Arrow("Icons/wrench", Color.Hex(0xEC5043)),
+            PrefabBooster = Arrow("Icons/gift", Color.Hex(0x8E55D9)),
+            PrefabCop = Arrow("Icons/cop", Color.Hex(0x3D7BE0)),
+        };
+        return ScreenCanvas(UnderTheHud, area).Called("Pointers").With(window, new ReferenceNavigationInstaller()).GameObject;
+    }
+
+    private static Template Arrow(string icon, Color color) => new(() =>
+    {
+        // The picture points up and its round head lies below its middle; a quarter turn lays the tip on the origin.
+        var pin = New(new Image { Sprite = Sprites.Get("Icons/pointer"), Color = color }).Sized(PinSize, PinSize).Pin(Anchor.Center, PinSize / 2);
+        pin.GameObject.Turned(yaw: 0, roll: 90);
+        var badge = New(new Box { Corners = PinSize }, New(new Image { Sprite = Sprites.Get(icon) }).Fill(3))
+            .Sized(36, 36).Pin(Anchor.Center, PinSize * 0.6f);
+        var point = Empty(pin, badge);
+        return New(new ReferenceNavigationLayout { Point = point.Transform, Upright = badge.Transform }, point).Hidden().GameObject;
+    });
+}

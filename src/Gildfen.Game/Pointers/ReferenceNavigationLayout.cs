@@ -1,0 +1,42 @@
+using Gildfen.Engine.Maths;
+using Gildfen.Engine.Scenes;
+using Gildfen.Engine.Ui;
+using Gildfen.Modules.Layouts;
+
+namespace Gildfen.Game.Pointers;
+
+/// <summary>One arrow on the edge of the screen.</summary>
+public sealed class ReferenceNavigationLayout : Layout
+{
+    // How many pixels outside the area a thing must be for its arrow to reach full size.
+    private const float OffsetDistance = 100;
+
+    private RectTransform _container = null!;
+
+    /// <summary>Has its tip at its origin and its body along +x, since it is turned from the thing towards the screen.</summary>
+    public required Transform Point { get; init; }
+
+    /// <summary>The part of the arrow that does not turn with it.</summary>
+    public required Transform Upright { get; init; }
+
+    public void Init(RectTransform container) => _container = container;
+
+    public void SetActive(bool active) => GameObject.SetActive(active);
+
+    public void SetPosition(Vector3 screenPoint)
+    {
+        var point = screenPoint.AsVector2();
+        var area = Rect.Around(_container.Position.AsVector2(), _container.Size * _container.WorldScale.AsVector2());
+        var isOutside = !area.Contains(point);
+        SetActive(isOutside);
+        if (!isOutside)
+            return;
+
+        var edge = Vector2.Clamp(point, area.Min, area.Max);
+        var inwards = edge - point;
+        Point.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(inwards.Y, inwards.X));
+        Point.Position = new Vector3(edge, 0);
+        Point.LocalScale = new Vector3(MathF.Min(inwards.Length() / OffsetDistance, 1));
+        Upright.Rotation = Quaternion.Identity;
+    }
+}
