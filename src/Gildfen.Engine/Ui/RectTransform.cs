@@ -89,7 +89,12 @@ public sealed partial class RectTransform : Transform
     {
         var matrix = Matrix3x2.CreateScale(transform.LocalScale.AsVector2());
         if (transform.LocalRotation is { IsIdentity: false } turn)
-            matrix *= Matrix3x2.CreateRotation(2 * MathF.Atan2(turn.Z, turn.W));
+        {
+            // Seen straight on, so that half a turn about y mirrors.
+            var turned = Matrix4x4.CreateFromQuaternion(turn);
+            matrix *= new Matrix3x2(turned.M11, turned.M12, turned.M21, turned.M22, 0, 0);
+        }
+
         matrix.Translation = transform.LocalPosition.AsVector2();
         return matrix;
     }
