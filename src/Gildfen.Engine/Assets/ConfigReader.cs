@@ -79,6 +79,7 @@ internal sealed class ConfigReader(ConfigCheck check, ILookup<string, Type> type
     {
         TypeCode.Double or TypeCode.Single => Convert.ChangeType(json.GetDouble(), type, CultureInfo.InvariantCulture),
         TypeCode.Int32 when !type.IsEnum && json.TryGetInt32(out var number) => number,
+        TypeCode.UInt32 when json.TryGetUInt32(out var number) => number,
         TypeCode.Int64 when json.TryGetInt64(out var number) => number,
         _ => Mismatch(type, field),
     };
