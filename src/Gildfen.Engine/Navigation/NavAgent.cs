@@ -83,6 +83,10 @@ public sealed class NavAgent : Component
 
         _pace = wanted > _pace ? MathF.Min(wanted, _pace + Acceleration * seconds) : MathF.Max(wanted, _pace - 3 * Acceleration * seconds);
         _travelled = MathF.Min(_end, _travelled + _pace * seconds);
+
+        // Back on its route by the end, however long the frame was.
+        var leeway = (_route.Length - _travelled) / 2;
+        _sidestep = Math.Clamp(_sidestep, -leeway, leeway);
         var position = _route.PointAt(_travelled) + right * _sidestep;
         Velocity = (position - _position) / seconds;
         Transform.Position = _position = position;
