@@ -1,14 +1,19 @@
 using Gildfen.Game.Defects;
 using Gildfen.Game.Economy;
+using Gildfen.Game.Plantation;
+using Gildfen.Game.Production;
 using Gildfen.Game.Upgrades;
 using Gildfen.Game.Warehouses;
+using Gildfen.Game.Workshops;
 using Gildfen.Modules.Resources;
+using Gildfen.Modules.Storage;
 using Gildfen.Modules.Warehouses;
 
 namespace Gildfen.Game.Checkers;
 
 /// <summary>Builds the conditions that follow the game's state. Whoever asks for one owns it, and disposes it.</summary>
-public sealed class UnitLogicFactory(PlayerResourcesContext resourcesContext, ResourceConfigsDictProvider resourceConfigs)
+public sealed class UnitLogicFactory(
+    PlayerResourcesContext resourcesContext, ResourceConfigsDictProvider resourceConfigs, IDataStorageService storage)
 {
     public CheckingForResource CreateCheckerResource(string resourceKey, double value) =>
         new(resourcesContext.GetObservable(resourceConfigs[resourceKey]), value);
@@ -21,6 +26,14 @@ public sealed class UnitLogicFactory(PlayerResourcesContext resourcesContext, Re
     public WarehouseIsAvailable CreateWarehouseServiceChecker(IWarehouseService warehouseService) => new(warehouseService);
 
     public AttributeLevelChecker CreateCheckerLevelAttribute(IAttributes attributes, int needLevel) => new(attributes, needLevel);
+
+    public WorkshopPurchasedChecker CreateWorkshopOpen(WorkshopConfiguration config) => new(storage, config);
+
+    public ProductionPurchasedChecker CreateProductionOpen(ProductionConfig config) => new(storage, config);
+
+    public LevelChecker CreateCheckerLevel(ProductionConfig config, int needLevel) => new(storage, config, needLevel);
+
+    public PlantationChecker CreatePlantationChecker(PlantationConfig config) => new(storage, config);
 
     public DefectChecker CreateDefectChecker(IDefectable defectable) => new(defectable);
 }

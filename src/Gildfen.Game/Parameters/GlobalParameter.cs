@@ -13,6 +13,7 @@ public abstract class GlobalParameter : ICountable
     public event Action? Updated;
 
     public abstract Type ValueType { get; }
+    public string StorageKey => $"{GetType().Name}/{ValueType.Name}";
 
     public int GetIntValue() => (int)GetObjectValue();
 

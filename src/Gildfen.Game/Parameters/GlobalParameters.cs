@@ -32,12 +32,7 @@ public sealed class GlobalParameters : IOriginator<GlobalParametersData>
     {
         var data = new GlobalParametersData();
         foreach (var parameter in _parameters.Values)
-        {
-            if (!data.SerializableParams.TryGetValue(parameter.ValueType.Name, out var texts))
-                data.SerializableParams[parameter.ValueType.Name] = texts = [];
-            texts[KeyOf(parameter)] = Convert.ToString(parameter.GetObjectValue(), CultureInfo.InvariantCulture)!;
-        }
-
+            data.Write(parameter);
         return data;
     }
 
@@ -47,7 +42,7 @@ public sealed class GlobalParameters : IOriginator<GlobalParametersData>
         {
             foreach (var (key, text) in texts)
             {
-                var parameter = _parameters.Values.FirstOrDefault(each => each.ValueType.Name == typeName && KeyOf(each) == key);
+                var parameter = _parameters.Values.FirstOrDefault(each => each.ValueType.Name == typeName && each.StorageKey == key);
                 if (parameter is not null && Parse(text, parameter.ValueType) is { } value)
                     parameter.SetObjectValue(value);
                 else
@@ -55,8 +50,6 @@ public sealed class GlobalParameters : IOriginator<GlobalParametersData>
             }
         }
     }
-
-    private static string KeyOf(GlobalParameter parameter) => $"{parameter.GetType().Name}/{parameter.ValueType.Name}";
 
     // A save must mean the same after the device's language has changed, so a comma is a decimal mark and never a group mark.
     private static object? Parse(string? text, Type type) => Type.GetTypeCode(type) switch

@@ -1,8 +1,11 @@
 using Gildfen.Engine.Injection;
 using Gildfen.Game.Checkers;
 using Gildfen.Game.Economy;
+using Gildfen.Game.Metrics;
+using Gildfen.Game.Plantation;
 using Gildfen.Game.Pointers;
 using Gildfen.Game.Warehouses;
+using Gildfen.Game.Workshops;
 using Gildfen.Modules.Clock;
 using Gildfen.Modules.Creation;
 using Gildfen.Modules.Resources;
@@ -31,6 +34,9 @@ public sealed class GameModelContext(ScenesConfig scenesConfig, Container contai
 
         container.Install<WarehouseModelsInstaller>();
         BindResourceTransitions();
+        container.Install<WorkshopModelsInstaller>();
+        container.Install<PlantationModelsInstaller>();
+        container.Install<StatisticsInstaller>();
 
         // This returns at once: what is bound below still exists before the first main scene installs.
         container.Resolve<SceneLoadCommand>().LoadMainScenes([scenesConfig.UIScene, .. scenesConfig.LocationScenes]);

@@ -3,19 +3,9 @@ using Gildfen.Modules.Resources;
 namespace Gildfen.Game.Warehouses;
 
 /// <summary>The raw store.</summary>
-public sealed class GlobalWarehouseService
+public sealed class GlobalWarehouseService(WarehouseService warehouseService) : UpgradableWarehouseRole(warehouseService)
 {
     public const string WarehouseKey = "warehouse_global_input";
-
-    public GlobalWarehouseService(WarehouseService warehouseService)
-    {
-        WarehouseService = warehouseService;
-        warehouseService.OnUpgradeSlot += _ => OnChangeCapacity?.Invoke();
-    }
-
-    public event Action? OnChangeCapacity;
-
-    public WarehouseService WarehouseService { get; }
 
     /// <summary>The resources of the open slots: those whose upgrade is available.</summary>
     public List<IResourceConfig> GetAvailableResources() =>

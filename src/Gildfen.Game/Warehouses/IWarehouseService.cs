@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Gildfen.Modules.Resources;
 
 namespace Gildfen.Game.Warehouses;
@@ -31,10 +32,13 @@ public interface IWarehouseService
 
     void AddToWarehouse(IResourceConfig resource, double value);
 
+    // A resource converts to its key, so the forms that take a key must give way.
+    [OverloadResolutionPriority(-1)]
     void AddToWarehouse(string name, double value);
 
     void SubtractFromWarehouse(IResourceConfig resource, double value);
 
+    [OverloadResolutionPriority(-1)]
     void SubtractFromWarehouse(string name, double value);
 
     /// <summary>Calls back with stock plus reserve after every change of either.</summary>
@@ -42,6 +46,7 @@ public interface IWarehouseService
 
     void ReserveSpaceForDelivery(IResourceConfig resource, double value);
 
+    [OverloadResolutionPriority(-1)]
     void UnreserveSpaceForDelivery(string name, double value);
 
     void UnreserveSpaceForDelivery(IResourceConfig resource, double value);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Gildfen.Modules.Resources;
 using Gildfen.Modules.Warehouses;
 
@@ -39,10 +40,12 @@ public abstract class WarehouseServiceBase : IWarehouseService
 
     public void AddToWarehouse(IResourceConfig resource, double value) => WarehouseGroup.Warehouse.Add(resource, value);
 
+    [OverloadResolutionPriority(-1)]
     public void AddToWarehouse(string name, double value) => AddToWarehouse(ResourceConfigs[name], value);
 
     public void SubtractFromWarehouse(IResourceConfig resource, double value) => WarehouseGroup.Warehouse.Subtract(resource, value);
 
+    [OverloadResolutionPriority(-1)]
     public void SubtractFromWarehouse(string name, double value) => SubtractFromWarehouse(ResourceConfigs[name], value);
 
     public void AddValueListenerWarehouseAndReserved(IResourceConfig resource, Action<double> callback)
@@ -56,6 +59,7 @@ public abstract class WarehouseServiceBase : IWarehouseService
 
     public void ReserveSpaceForDelivery(IResourceConfig resource, double value) => WarehouseGroup.BookingWarehouse.Add(resource, value);
 
+    [OverloadResolutionPriority(-1)]
     public void UnreserveSpaceForDelivery(string name, double value) => UnreserveSpaceForDelivery(ResourceConfigs[name], value);
 
     public void UnreserveSpaceForDelivery(IResourceConfig resource, double value) =>

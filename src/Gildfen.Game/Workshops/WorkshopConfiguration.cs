@@ -1,0 +1,60 @@
+using Gildfen.Engine.Assets;
+using Gildfen.Game.Economy;
+using Gildfen.Game.Production;
+using Gildfen.Game.Upgrades;
+using Gildfen.Modules.Resources;
+
+namespace Gildfen.Game.Workshops;
+
+public sealed record WorkshopPurchaseConfiguration(Toll Cost);
+
+/// <summary>One room of the business.</summary>
+public sealed class WorkshopConfiguration : ConfigAsset, IRequired
+{
+    public required string Key { get; init; }
+    public required string Title { get; init; }
+    public required string Description { get; init; }
+    public required string DescriptionForBuy { get; init; }
+    public required Sprite Icon { get; init; }
+    public required double Cost { get; init; }
+
+    /// <summary>The currency of <see cref="Cost"/>.</summary>
+    public required IResourceConfig Resource { get; init; }
+
+    public required IReadOnlyList<ProductionConfig> Productions { get; init; }
+    public required AttributeConfig QualityUpgrade { get; init; }
+    public required AttributeConfig SpeedUpgrade { get; init; }
+    public required AttributeConfig DefectUpgrade { get; init; }
+    public required AttributeConfig DecorUpgrade { get; init; }
+
+    public WorkshopPurchaseConfiguration PurchaseConfiguration => new(new Toll(Resource, Cost));
+
+    private Dictionary<string, AttributeConfig> TracksByField => new()
+    {
+        ["qualityUpgrade"] = QualityUpgrade,
+        ["speedUpgrade"] = SpeedUpgrade,
+        ["defectUpgrade"] = DefectUpgrade,
+        ["decorUpgrade"] = DecorUpgrade,
+    };
+
+    public string GetKey() => Key;
+
+    public override void Derive()
+    {
+        foreach (var track in TracksByField.Values)
+            track.Derive();
+    }
+
+    public override void Validate(ConfigCheck check)
+    {
+        foreach (var (name, track) in TracksByField)
+        {
+            track.Validate(check, name, hasTiers: true);
+            check.Require(TracksByField.Values.Count(other => other.Key == track.Key) == 1, $"{name}.key", "is used by another track");
+        }
+
+        check.Require(DecorUpgrade.Value.ResourceConfig is not null, "decorUpgrade.value.resourceConfig", "must say what the decor pays");
+        if (Productions.Any(machine => machine.ProductionType is ProductionType.Print or ProductionType.Cuting))
+            check.Require(Cost == 0, "cost", "must be 0: a new player needs this room before the first sale");
+    }
+}

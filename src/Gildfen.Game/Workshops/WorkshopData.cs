@@ -1,0 +1,21 @@
+using System.Text.Json.Serialization;
+using Gildfen.Game.Upgrades;
+using Gildfen.Modules.Storage;
+
+namespace Gildfen.Game.Workshops;
+
+public class ReadOnlyWorkshopData : Data
+{
+    [JsonInclude]
+    public bool Purchased { get; protected set; }
+}
+
+public sealed class WorkshopData : ReadOnlyWorkshopData, IOwnerAttributeData
+{
+    [JsonPropertyName("_slots")]
+    public List<UpgradeSlotData> Slots { get; set; } = [];
+
+    public void Buy() => Purchased = true;
+}
+
+public sealed class WorkshopDbAdapter(string key, IDataStorageService storage) : OwnerAttributeDbAdapter<WorkshopData>(key, storage);
