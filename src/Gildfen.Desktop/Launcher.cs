@@ -3,8 +3,8 @@ using Gildfen.Content;
 using Gildfen.Desktop.Audio;
 using Gildfen.Engine;
 using Gildfen.Engine.Assets;
-using Gildfen.Engine.Seams;
 using Gildfen.Services.Network;
+using Gildfen.Services.Storage;
 using Raylib_cs;
 
 namespace Gildfen.Desktop;
@@ -22,10 +22,14 @@ internal static class Launcher
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
         try
         {
-            Play(GameContent.Load(), dataFolder, size, stop.Token);
-            return 0;
+            using var data = DataFolder.Open(dataFolder);
+            Play(GameContent.Load(), data, size, stop.Token);
+            if (data.Preferences.Flush())
+                return 0;
+            Console.Error.WriteLine($"The latest progress could not be saved in '{data.Path}'.");
+            return 1;
         }
-        catch (Exception exception) when (exception is ConfigException or DisplayException)
+        catch (Exception exception) when (exception is ConfigException or DataFolderException or DisplayException)
         {
             Console.Error.WriteLine(exception.Message);
             return 1;
@@ -38,13 +42,13 @@ internal static class Launcher
         }
     }
 
-    private static void Play(AssetLibrary assets, string dataFolder, WindowSize size, CancellationToken stop)
+    private static void Play(AssetLibrary assets, DataFolder data, WindowSize size, CancellationToken stop)
     {
         using var window = new Window(size.Width, size.Height, ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.SetWindowMinSize(WindowSize.Smallest, WindowSize.Smallest);
         using var audio = new AudioDevice();
         using var http = new HttpGetter();
-        var host = new EngineHost(new MemoryLog(), new MemoryPreferences(), TimeProvider.System, Random.Shared.Next())
+        var host = new EngineHost(data.Log, data.Preferences, TimeProvider.System, Random.Shared.Next())
         {
             Http = http,
             Audio = audio.Output,

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using System.Text.Json;
+using Gildfen.Services.Storage;
 
 namespace Gildfen.Playtest;
 
@@ -38,7 +39,7 @@ internal static class PlayCommand
         }
         catch (Exception exception)
         {
-            Console.Error.WriteLine(exception);
+            Console.Error.WriteLine(exception is DataFolderException ? exception.Message : exception);
         }
 
         Console.WriteLine(JsonSerializer.Serialize(line));

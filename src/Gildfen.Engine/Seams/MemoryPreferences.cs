@@ -32,6 +32,17 @@ public sealed class MemoryPreferences : IPreferences
 
     public void Delete(string key) => _values.Remove(key);
 
+    /// <summary>Makes the key in <paramref name="target"/> what it is here, absent included.</summary>
+    public void CopyTo(MemoryPreferences target, string key)
+    {
+        if (!_values.TryGetValue(key, out var value))
+            target.Delete(key);
+        else if (value is List<byte> text)
+            target.SetUtf8(key, CollectionsMarshal.AsSpan(text));
+        else
+            target._values[key] = value;
+    }
+
     public void Commit()
     {
     }

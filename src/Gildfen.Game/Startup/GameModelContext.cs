@@ -8,6 +8,7 @@ using Gildfen.Game.Warehouses;
 using Gildfen.Game.Workshops;
 using Gildfen.Modules.Clock;
 using Gildfen.Modules.Creation;
+using Gildfen.Modules.Quests.Achievements;
 using Gildfen.Modules.Resources;
 
 namespace Gildfen.Game.Startup;
@@ -40,6 +41,9 @@ public sealed class GameModelContext(ScenesConfig scenesConfig, Container contai
 
         // This returns at once: what is bound below still exists before the first main scene installs.
         container.Resolve<SceneLoadCommand>().LoadMainScenes([scenesConfig.UIScene, .. scenesConfig.LocationScenes]);
+
+        container.Install<AchievementsContainerInstaller>();
+        container.Bind<IAchievementsChannel, AchievementsChannel>();
     }
 
     private void BindResourceTransitions()

@@ -6,24 +6,35 @@ using Gildfen.Engine.Seams;
 using Gildfen.Engine.Timing;
 using Gildfen.Engine.Ui;
 using Gildfen.Game.Startup;
+using Gildfen.Services.Storage;
 
 namespace Gildfen.Playtest.Players;
 
 /// <summary>Someone at the whole game, on a stepped clock. They look at its state, but act only by pointer and keyboard.</summary>
-public sealed partial class Player(PlayOptions options) : IDisposable
+public sealed partial class Player : IDisposable
 {
     public const float FrameSeconds = 1 / 30f;
 
     private readonly Dictionary<string, double> _figures = [];
-    private readonly MemoryLog _log = new();
-    private (int Width, int Height) _size = (options.Width, options.Height);
+    private readonly DataFolder? _data;
+    private readonly MemoryLog _log;
+    private (int Width, int Height) _size;
     private GameEngine? _engine;
     private ScreenshotCamera? _screenshots;
     private int _shots;
     private int _launches;
     private long _frames;
 
-    public PlayOptions Options { get; } = options;
+    public Player(PlayOptions options)
+    {
+        Options = options;
+        _size = (options.Width, options.Height);
+        _data = options.DataFolder is { } folder ? DataFolder.Open(folder) : null;
+        _log = new MemoryLog(_data?.Log);
+        Save = _data is null ? new MemoryPreferences() : _data.Preferences;
+    }
+
+    public PlayOptions Options { get; }
     public GameEngine Engine => _engine ?? throw new InvalidOperationException("The game is not running.");
     public bool IsPlaying => _engine is not null;
 
@@ -34,7 +45,7 @@ public sealed partial class Player(PlayOptions options) : IDisposable
     public ManualClock Clock { get; } = new();
 
     /// <summary>The save, to be prepared while the game is not running.</summary>
-    public IPreferences Save { get; private set; } = new MemoryPreferences();
+    public IPreferences Save { get; private set; }
 
     /// <summary>Changes a configuration file's text, given its path, for the launches to come.</summary>
     public Func<string, string, string>? EditConfig { get; set; }
@@ -88,7 +99,10 @@ public sealed partial class Player(PlayOptions options) : IDisposable
     public void NewSave()
     {
         Quit();
-        Save = new MemoryPreferences();
+        if (_data is null)
+            Save = new MemoryPreferences();
+        else
+            _data.Preferences.Keys.ToList().ForEach(Save.Delete);
     }
 
     public void Resize(int width, int height)
@@ -156,6 +170,7 @@ public sealed partial class Player(PlayOptions options) : IDisposable
     {
         _engine?.Dispose();
         _screenshots?.Dispose();
+        _data?.Dispose();
     }
 
     internal void WriteShot(string name)

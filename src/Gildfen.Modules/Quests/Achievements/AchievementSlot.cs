@@ -1,0 +1,19 @@
+using Gildfen.Modules.Warehouses;
+
+namespace Gildfen.Modules.Quests.Achievements;
+
+/// <summary>One counter. It announces every write, also of the same value.</summary>
+public sealed class AchievementSlot : ITrackable
+{
+    public event Action<double>? OnValueChange;
+
+    public double Value { get; private set; }
+
+    public void SetNewValue(double value)
+    {
+        Value = value;
+        OnValueChange?.Invoke(value);
+    }
+
+    public void AddValue(double value) => SetNewValue(Value + value);
+}

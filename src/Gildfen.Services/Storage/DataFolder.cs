@@ -1,0 +1,67 @@
+using Gildfen.Engine.Seams;
+using Microsoft.Data.Sqlite;
+
+namespace Gildfen.Services.Storage;
+
+/// <summary>The folder with a player's save and logs. One game at a time can have it open.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private const string LockName = "game.lock";
+
+    // What opening a locked file reports on Linux, on macOS and on Windows.
+    private static readonly int[] LockedResults = [11, 35, unchecked((int)0x80070020)];
+
+    private readonly FileStream _lock;
+    private readonly FileLog _log;
+
+    private DataFolder(string path, TimeSpan? writeInterval)
+    {
+        Path = Directory.CreateDirectory(path).FullName;
+
+        // The system releases this however the process ends, so a crash leaves no stale lock.
+        _lock = File.Open(System.IO.Path.Combine(Path, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        try
+        {
+            _log = new FileLog(System.IO.Path.Combine(Path, "logs"));
+            Preferences = new SqlitePreferences(SaveFiles.OpenOrRecover(Path, _log), _log, writeInterval);
+        }
+        catch
+        {
+            _log?.Dispose();
+            _lock.Dispose();
+            throw;
+        }
+    }
+
+    public string Path { get; }
+    public ILog Log => _log;
+    public SqlitePreferences Preferences { get; }
+
+    /// <param name="writeInterval">How long finished frames are gathered before they are written.</param>
+    /// <exception cref="DataFolderException">With one line for the player.</exception>
+    public static DataFolder Open(string path, TimeSpan? writeInterval = null)
+    {
+        try
+        {
+            return new DataFolder(path, writeInterval);
+        }
+        catch (IOException exception) when (LockedResults.Contains(exception.HResult))
+        {
+            throw new DataFolderException($"Gildfen is already running on the data folder '{path}'.", exception);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or SqliteException)
+        {
+            throw new DataFolderException($"The data folder '{path}' cannot be used: {exception.Message}".ReplaceLineEndings(" "), exception);
+        }
+    }
+
+    /// <summary>Writes the finished frames that are still waiting, and closes.</summary>
+    public void Dispose()
+    {
+        Preferences.Dispose();
+        _log.Dispose();
+        _lock.Dispose();
+    }
+}
+
+public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);

@@ -1,0 +1,145 @@
+using Gildfen.Engine.Seams;
+using Microsoft.Data.Sqlite;
+
+namespace Gildfen.Services.Storage;
+
+/// <summary>
+/// The save. The game reads and writes memory; finished frames are handed to a thread that writes them in one transaction,
+/// so a frame never waits for the disk and the file never holds half of one.
+/// </summary>
+public sealed class SqlitePreferences : IPreferences, IDisposable
+{
+    private static readonly TimeSpan UsualWriteInterval = TimeSpan.FromMilliseconds(250);
+
+    // The game's thread only.
+    private readonly MemoryPreferences _current = new();
+    private readonly HashSet<string> _changedInFrame = [];
+
+    // Finished frames on their way to the writer. This lock is never held while the disk is used.
+    private readonly Lock _handOver = new();
+    private readonly MemoryPreferences _committed = new();
+    private readonly HashSet<string> _committedKeys = [];
+
+    // Whoever writes. After a failure the changes stay here, and later frames join them.
+    private readonly Lock _writing = new();
+    private readonly Dictionary<string, object?> _unwritten = [];
+    private readonly SaveDatabase _database;
+    private bool _isFailing;
+
+    private readonly ManualResetEventSlim _closing = new();
+    private readonly Thread _writer;
+    private readonly ILog _log;
+
+    internal SqlitePreferences(OpenedSave save, ILog log, TimeSpan? writeInterval)
+    {
+        _database = save.Database;
+        _log = log;
+        foreach (var (key, value) in save.Values)
+        {
+            if (value is int number)
+                _current.SetInt(key, number);
+            else
+                _current.SetString(key, (string)value!);
+        }
+
+        _writer = new Thread(() => KeepWriting(writeInterval ?? UsualWriteInterval)) { Name = "Save writer", IsBackground = true };
+        _writer.Start();
+    }
+
+    public IReadOnlyCollection<string> Keys => _current.Keys;
+
+    public bool HasKey(string key) => _current.HasKey(key);
+
+    public string? GetString(string key) => _current.GetString(key);
+
+    public int? GetInt(string key) => _current.GetInt(key);
+
+    public void SetString(string key, string value) => Changing(key).SetString(key, value);
+
+    public void SetUtf8(string key, ReadOnlySpan<byte> value) => Changing(key).SetUtf8(key, value);
+
+    public void SetInt(string key, int value) => Changing(key).SetInt(key, value);
+
+    public void Delete(string key) => Changing(key).Delete(key);
+
+    public void Commit()
+    {
+        if (_changedInFrame.Count == 0)
+            return;
+        lock (_handOver)
+        {
+            foreach (var key in _changedInFrame)
+            {
+                _current.CopyTo(_committed, key);
+                _committedKeys.Add(key);
+            }
+        }
+
+        _changedInFrame.Clear();
+    }
+
+    /// <summary>Writes the finished frames now, on the caller's thread. False when the disk refused them.</summary>
+    public bool Flush()
+    {
+        lock (_writing)
+        {
+            TakeCommitted();
+            return _unwritten.Count == 0 || TryWrite();
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_closing.IsSet)
+            return;
+        _closing.Set();
+        _writer.Join();
+        if (!Flush())
+            _log.Error("The game closes with progress that could not be saved.");
+        _database.Dispose();
+    }
+
+    private MemoryPreferences Changing(string key)
+    {
+        _changedInFrame.Add(key);
+        return _current;
+    }
+
+    private void KeepWriting(TimeSpan interval)
+    {
+        while (!_closing.Wait(interval))
+            Flush();
+    }
+
+    private void TakeCommitted()
+    {
+        lock (_handOver)
+        {
+            foreach (var key in _committedKeys)
+                _unwritten[key] = (object?)_committed.GetString(key) ?? _committed.GetInt(key);
+            _committedKeys.Clear();
+        }
+    }
+
+    // Only the first failure of a run of them is logged: the log is probably on the same full disk.
+    private bool TryWrite()
+    {
+        try
+        {
+            _database.Write(_unwritten);
+        }
+        catch (SqliteException exception)
+        {
+            if (!_isFailing)
+                _log.Warning($"The save could not be written, and will be tried again. {exception.Message}");
+            _isFailing = true;
+            return false;
+        }
+
+        if (_isFailing)
+            _log.Info("The save is being written again.");
+        _isFailing = false;
+        _unwritten.Clear();
+        return true;
+    }
+}

@@ -1,0 +1,207 @@
+using Gildfen.Engine.Seams;
+using Gildfen.Services.Storage;
+using Microsoft.Data.Sqlite;
+
+namespace Gildfen.Tests.Services.Storage;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    private string Save => _folder["save.db"];
+    private string LogText => string.Concat(Directory.GetFiles(_folder["logs"]).Select(File.ReadAllText));
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void Texts_numbers_and_deletions_outlive_the_game_but_an_unfinished_frame_does_not()
+    {
+        const string awkward = "'); DROP TABLE prefs; --\0 \"Ünï\" 🏭";
+        Play(save => Array.ForEach(["gone", "retyped"], key => save.SetString(key, "old")));
+        using (var data = Open())
+        {
+            data.Preferences.SetString(awkward, awkward);
+            data.Preferences.SetString("digits", "12");
+            data.Preferences.SetInt("retyped", -12);
+            data.Preferences.Delete("gone");
+            data.Preferences.Commit();
+            data.Preferences.SetString("digits", "unfinished");
+        }
+
+        using var again = Open();
+        Assert.Equal(3, again.Preferences.Keys.Count);
+        Assert.Equal((awkward, "12", -12), (again.Preferences.GetString(awkward), again.Preferences.GetString("digits"), again.Preferences.GetInt("retyped")));
+    }
+
+    [Fact]
+    public void A_finished_frame_reaches_the_file_while_the_game_runs()
+    {
+        using var data = Open();
+        data.Preferences.SetString("cash", "{\"Value\":5}");
+        data.Preferences.Commit();
+
+        Assert.True(SpinWait.SpinUntil(() => Sql("SELECT value FROM prefs WHERE key = 'cash'") is "{\"Value\":5}", TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
+    public void A_refused_write_leaves_no_half_frame_is_logged_once_and_is_tried_again()
+    {
+        using (var data = Open())
+        {
+            Sql("CREATE TRIGGER refuse BEFORE INSERT ON prefs WHEN NEW.key = 'goods' BEGIN SELECT RAISE(FAIL, 'disk is full'); END");
+            data.Preferences.SetInt("cash", 1);
+            data.Preferences.SetInt("goods", 1);
+            data.Preferences.Commit();
+            Assert.False(data.Preferences.Flush());
+            data.Preferences.SetInt("cash", 2);
+            data.Preferences.Commit();
+            Assert.False(data.Preferences.Flush());
+            Assert.Equal(0L, Sql("SELECT count(*) FROM prefs"));
+
+            Sql("DROP TRIGGER refuse");
+            Assert.True(SpinWait.SpinUntil(() => Sql("SELECT sum(value) FROM prefs") is 3L, TimeSpan.FromSeconds(30)));
+        }
+
+        Assert.Equal(1, LogText.AsSpan().Count("disk is full"));
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_until_the_first_has_closed()
+    {
+        using (Open())
+            Assert.Contains("already running", Assert.Throws<DataFolderException>(Open).Message);
+        Open().Dispose();
+    }
+
+    [Theory]
+    [InlineData("file")]
+    [InlineData("file/below")]
+    [InlineData("blocked")]
+    public void A_folder_that_cannot_be_written_is_named_in_one_line(string name)
+    {
+        File.WriteAllText(_folder["file"], "");
+        Directory.CreateDirectory(_folder["blocked/save.db"]);
+
+        var message = Assert.Throws<DataFolderException>(() => DataFolder.Open(_folder[name])).Message;
+
+        Assert.StartsWith($"The data folder '{_folder[name]}' cannot be used", message);
+        Assert.DoesNotContain('\n', message);
+    }
+
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("empty")]
+    [InlineData("cut off")]
+    [InlineData("page overwritten")]
+    [InlineData("another program's")]
+    public void A_damaged_save_is_kept_and_the_game_goes_on_from_the_last_good_start(string damage)
+    {
+        Play(save => Array.ForEach([.. Enumerable.Range(0, 200)], i => save.SetString($"record/{i}", new string('x', 200))));
+        Play(save => save.SetInt("after the last good start", 1));
+
+        for (var round = 1; round <= 2; round++)
+        {
+            Damage(damage);
+            var damaged = File.ReadAllBytes(Save);
+            using var data = Open();
+
+            Assert.Equal(200, data.Preferences.Keys.Count);
+            Assert.Equal(damaged, File.ReadAllBytes(_folder[$"save.damaged-{round}.db"]));
+        }
+
+        Assert.Contains("save.damaged-1.db", LogText);
+    }
+
+    [Fact]
+    public void With_the_copy_damaged_too_both_are_kept_and_the_game_starts_afresh()
+    {
+        Play(save => save.SetInt("old", 1));
+        Play(_ => { });
+        Damage("garbage");
+        File.WriteAllText(_folder["save.last-good.db"], "not this either");
+
+        Play(save => save.SetInt("new", 1));
+
+        using var data = Open();
+        Assert.Equal(["new"], data.Preferences.Keys);
+        Assert.Equal(2, Directory.GetFiles(_folder.Path, "*damaged*").Length);
+    }
+
+    [Fact]
+    public void Deleting_the_save_starts_a_new_game_whatever_a_crash_left_beside_it()
+    {
+        Play(save => save.SetInt("old", 1));
+        using (var crashed = Open())
+        {
+            crashed.Preferences.SetInt("old", 2);
+            crashed.Preferences.Commit();
+            crashed.Preferences.Flush();
+            File.Copy(Save + "-wal", _folder["journal"]);
+        }
+
+        File.Move(_folder["journal"], Save + "-wal");
+        File.Delete(Save);
+
+        using var data = Open();
+        Assert.Empty(data.Preferences.Keys);
+    }
+
+    [Fact]
+    public void Values_that_the_game_never_writes_are_read_as_text()
+    {
+        Play(_ => { });
+        Sql("INSERT INTO prefs VALUES ('real', 1.5), ('huge', 99999999999), ('blob', x'6869'), ('null', NULL), (NULL, 1)");
+
+        using var data = Open();
+        Assert.Equal(["1.5", "99999999999", "hi"], data.Preferences.Keys.Select(data.Preferences.GetString));
+    }
+
+    [Fact]
+    public void The_log_keeps_lines_as_written_and_stays_within_its_bounds()
+    {
+        using (var data = Open())
+        {
+            var chatter = new string('x', FileLog.LargestFileBytes / 4);
+            for (var i = 0; i < FileLog.KeptFiles * 8; i++)
+                data.Log.Error(chatter);
+            data.Log.Info("{\"Value\":{0}}");
+            data.Log.Exception(new InvalidOperationException("the last straw"));
+        }
+
+        Assert.Equal(FileLog.KeptFiles, Directory.GetFiles(_folder["logs"]).Length);
+        Assert.Contains("] {\"Value\":{0}}", LogText);
+        Assert.Contains("InvalidOperationException: the last straw", LogText);
+    }
+
+    private DataFolder Open() => DataFolder.Open(_folder.Path);
+
+    private void Play(Action<IPreferences> frame)
+    {
+        using var data = Open();
+        frame(data.Preferences);
+        data.Preferences.Commit();
+    }
+
+    private void Damage(string how)
+    {
+        if (how == "another program's")
+            Sql("ALTER TABLE prefs RENAME TO recipes");
+        var bytes = File.ReadAllBytes(Save);
+        File.WriteAllBytes(Save, how switch
+        {
+            "garbage" => [.. bytes.Select(each => (byte)~each)],
+            "empty" => [],
+            "cut off" => bytes[..(bytes.Length / 2)],
+            "page overwritten" => [.. bytes[..^4096], .. new byte[4096]],
+            _ => bytes,
+        });
+    }
+
+    private object? Sql(string statement)
+    {
+        using var connection = new SqliteConnection($"Data Source={Save};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(statement, connection);
+        return command.ExecuteScalar();
+    }
+}

@@ -1,0 +1,34 @@
+using System.Globalization;
+using Gildfen.Services.Storage;
+
+namespace Gildfen.Tests.Services.Storage;
+
+/// <summary>The test assembly's entry point: a process that saves numbered frames into a folder until it is killed.</summary>
+internal static class EndlessSaver
+{
+    public const int Records = 40;
+    public const string Opening = "opening";
+
+    public static string Text(int frame) => frame.ToString(CultureInfo.InvariantCulture).PadRight(500 + (frame % 7 * 900));
+
+    private static void Main(string[] args)
+    {
+        // A first opening loads the code, so that a kill aimed at the second falls among its file operations.
+        DataFolder.Open(Path.Combine(args[0], "warm-up")).Dispose();
+        Console.WriteLine(Opening);
+        using var data = DataFolder.Open(args[0], writeInterval: TimeSpan.Zero);
+        var save = data.Preferences;
+        var giveUpAt = DateTime.UtcNow.AddMinutes(1);
+        for (var frame = (save.GetInt("frame") ?? 0) + 1; DateTime.UtcNow < giveUpAt; frame++)
+        {
+            save.Delete($"only in frame {frame - 1}");
+            save.SetInt("frame", frame);
+            for (var i = 0; i < Records; i++)
+                save.SetString($"record/{i}", Text(frame));
+            save.SetInt($"only in frame {frame}", 1);
+            save.Commit();
+            if (frame % 100 == 0 && save.Flush())
+                Console.WriteLine(frame);
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using System.Globalization;
+using Gildfen.Services.Storage;
+
+namespace Gildfen.Tests.Services.Storage;
+
+public sealed class KilledProcessTests
+{
+    [Fact]
+    [Trait("Length", "Long")]
+    public void A_process_killed_at_any_moment_leaves_a_sound_save_of_whole_frames()
+    {
+        using var folder = new TempFolder();
+        var random = new Random(1);
+        var frame = 0;
+
+        // Every other kill is aimed at the opening, the rest at the writing.
+        for (var round = 0; round < 40 || (frame == 0 && round < 400); round++)
+        {
+            var flushed = SaveUntilKilled(folder.Path, TimeSpan.FromMilliseconds(random.Next(round % 2 == 0 ? 20 : 250)));
+            using var data = DataFolder.Open(folder.Path);
+            var save = data.Preferences;
+            var found = save.GetInt("frame") ?? 0;
+
+            Assert.Empty(Directory.GetFiles(folder.Path, "*damaged*"));
+            Assert.True(found >= Math.Max(frame, flushed), $"Frame {found} is saved, after {frame} and {flushed} had been.");
+            Assert.Equal(found == 0 ? 0 : EndlessSaver.Records + 2, save.Keys.Count);
+            Assert.All(save.Keys.Except(["frame", $"only in frame {found}"]), key => Assert.Equal(EndlessSaver.Text(found), save.GetString(key)));
+            frame = found;
+        }
+
+        Assert.NotEqual(0, frame);
+    }
+
+    /// <returns>The last frame that the process said was on the disk.</returns>
+    private static int SaveUntilKilled(string folder, TimeSpan life)
+    {
+        var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        using var saver = Process.Start(new ProcessStartInfo(host, [typeof(EndlessSaver).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
+        Assert.Equal(EndlessSaver.Opening, saver.StandardOutput.ReadLine());
+        Thread.Sleep(life);
+        Assert.False(saver.HasExited);
+        saver.Kill();
+        saver.WaitForExit();
+        var flushed = saver.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        return flushed.Length == 0 ? 0 : int.Parse(flushed[^1], CultureInfo.InvariantCulture);
+    }
+}
