@@ -1,14 +1,17 @@
+using Gildfen.Engine.Assets;
 using Gildfen.Engine.Injection;
 using Gildfen.Game.Checkers;
 using Gildfen.Game.Economy;
 using Gildfen.Game.Metrics;
 using Gildfen.Game.Plantation;
 using Gildfen.Game.Pointers;
+using Gildfen.Game.Quests;
 using Gildfen.Game.Warehouses;
 using Gildfen.Game.Workshops;
 using Gildfen.Modules.Clock;
 using Gildfen.Modules.Creation;
 using Gildfen.Modules.Quests.Achievements;
+using Gildfen.Modules.Quests.Library;
 using Gildfen.Modules.Resources;
 
 namespace Gildfen.Game.Startup;
@@ -20,6 +23,7 @@ namespace Gildfen.Game.Startup;
 public sealed class GameModelContext(ScenesConfig scenesConfig, Container container) : IInitializable
 {
     private const string ResourcesPath = "Configs/ResourcesConfigs";
+    private const string QuestsPath = "Configs/Quests";
 
     public void Initialize()
     {
@@ -42,8 +46,7 @@ public sealed class GameModelContext(ScenesConfig scenesConfig, Container contai
         // This returns at once: what is bound below still exists before the first main scene installs.
         container.Resolve<SceneLoadCommand>().LoadMainScenes([scenesConfig.UIScene, .. scenesConfig.LocationScenes]);
 
-        container.Install<AchievementsContainerInstaller>();
-        container.Bind<IAchievementsChannel, AchievementsChannel>();
+        BindAchievementsAndQuests();
     }
 
     private void BindResourceTransitions()
@@ -54,5 +57,13 @@ public sealed class GameModelContext(ScenesConfig scenesConfig, Container contai
         container.Bind<BoosterResourcesTransition>();
         container.Bind<OrderResourceTransition>();
         container.Bind<FtueResourcetTransition>();
+    }
+
+    private void BindAchievementsAndQuests()
+    {
+        var library = container.Resolve<AssetProvider>().GetAssets<QuestLibraryConfig>(QuestsPath).FirstOrDefault()
+            ?? throw new ConfigException([$"{QuestsPath}: there is no {nameof(QuestLibraryConfig)}"]);
+        container.Install<AchievementsContainerInstaller>();
+        new QuestSystemInstaller().InstallBindings(container, library);
     }
 }

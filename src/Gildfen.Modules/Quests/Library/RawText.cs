@@ -1,0 +1,11 @@
+namespace Gildfen.Modules.Quests.Library;
+
+/// <summary>A text with tags to be filled in.</summary>
+public sealed class RawText
+{
+    public required string RawValue { get; init; }
+
+    /// <summary>Replaces the tags one after another, so a value may bring in a later tag.</summary>
+    public string Format(IEnumerable<KeyValuePair<string, string>> tags) =>
+        tags.Aggregate(RawValue, (text, tag) => text.Replace(tag.Key, tag.Value, StringComparison.Ordinal));
+}
