@@ -24,6 +24,9 @@ public sealed class Box : Graphic
     /// <summary>How far the soft shadow reaches.</summary>
     public float Shadow { get; set; }
 
+    /// <summary>Never higher than it is wide, so that the fill of a rounded bar starts as a dot and stays in its track.</summary>
+    public bool ShrinksWhenNarrow { get; init; }
+
     public float BorderWidth { get; set; }
     public Color BorderColor { get; set; } = Color.White;
 
@@ -31,6 +34,8 @@ public sealed class Box : Graphic
     {
         if (box.Width <= 0 || box.Height <= 0)
             return;
+        if (ShrinksWhenNarrow && box.Width < box.Height)
+            box = Rect.Around(box.Center, new Vector2(box.Width));
         if (Shadow > 0)
             PaintShadow(painter, box, color.A);
 

@@ -1,0 +1,18 @@
+using Gildfen.Engine.Assets;
+using Gildfen.Engine.Scenes;
+using Gildfen.Modules.Layouts;
+
+namespace Gildfen.Content.Ui;
+
+/// <summary>Every layout that the game builds by its class and the name of a style.</summary>
+internal static class LayoutStyles
+{
+    private const string Name = "Windows";
+
+    public static void AddTo(AssetLibrary assets) => assets.Add($"{LayoutFactory.PathToStylesConfigs}/{Name}", new LayoutStylesConfig(Name,
+    [
+    ]));
+
+    public static Style Of(Func<Component> build, string name = "Default", int poolSize = 0) =>
+        new(name, new Template(() => build().GameObject), poolSize);
+}

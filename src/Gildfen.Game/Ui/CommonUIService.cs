@@ -1,0 +1,72 @@
+using Gildfen.Engine.Injection;
+using Gildfen.Engine.Scenes;
+using Gildfen.Modules.Cameras;
+using Gildfen.Modules.Raycasts;
+using Gildfen.Modules.Windows;
+
+namespace Gildfen.Game.Ui;
+
+/// <summary>The game's windows, all on layer 0: opens them for taps on the yard, and keeps further taps off it while one is open.</summary>
+public sealed class CommonUIService : BaseCommonUIService, IInitializable
+{
+    private const float CentredScreenY = 0.5f;
+
+    private readonly BlockClickLayout _blockClickLayout;
+    private readonly List<CommonWindow> _windows;
+    private readonly IRaycastService _raycastService;
+    private readonly CameraService _cameraService;
+
+    public CommonUIService(
+        BlockClickLayout blockClickLayout,
+        VFXRootLayout vfxRootLayout,
+        List<CommonWindow> windows,
+        IRaycastService raycastService,
+        CameraService cameraService,
+        CommonUIContext context)
+    {
+        _blockClickLayout = blockClickLayout;
+        VFXRootLayout = vfxRootLayout;
+        _windows = windows;
+        _raycastService = raycastService;
+        _cameraService = cameraService;
+        context.BindCommonUIService(this);
+    }
+
+    public event Action? OnOpenWindowEvent;
+
+    /// <summary>Raised also when closing a window brings back the one below it.</summary>
+    public event Action? OnCloseWindowEvent;
+
+    public VFXRootLayout VFXRootLayout { get; }
+
+    public void Initialize()
+    {
+        foreach (var window in _windows)
+            InitShop(window, 0);
+        _raycastService.AddOnRaycastHitListener(OnRaycastHit);
+    }
+
+    public override void OnRaycastHit(GameObject hit) => hit.Find<IWindowTrigger>()?.OpenWindow(this);
+
+    public void CloseAllWindowsOnLayer(int windowsLayer = 0) => CloseWindowsInLayer(windowsLayer);
+
+    public T? GetOpenWindowByType<T>(int layer = 0)
+        where T : CommonWindow => FindWindow(typeof(T), layer) is T { IsOpen: true } window ? window : null;
+
+    protected override void OnOpenWindow(CommonWindow commonWindow, WindowContext windowContext, int layer)
+    {
+        _blockClickLayout.Enable();
+        (windowContext.Intent as IWindowWatcher)?.OnWindowOpened(commonWindow);
+        OnOpenWindowEvent?.Invoke();
+    }
+
+    protected override void OnCloseWindow(CommonWindow commonWindow, int layer)
+    {
+        var intent = commonWindow.Intent;
+        base.OnCloseWindow(commonWindow, layer);
+        _blockClickLayout.Disable();
+        (intent as IWindowWatcher)?.OnWindowClosed(commonWindow);
+        OnCloseWindowEvent?.Invoke();
+        _cameraService.SetSceenY(CentredScreenY);
+    }
+}

@@ -1,0 +1,45 @@
+using Gildfen.Engine.Injection;
+using Gildfen.Engine.Scenes;
+using Gildfen.Game.Hud;
+using Gildfen.Modules.Creation;
+using Gildfen.Modules.Layouts;
+using Gildfen.Modules.Windows;
+
+namespace Gildfen.Game.Ui;
+
+public sealed class UIServicesInstaller : Component, IInstaller
+{
+    public required MainRootLayout MainRoot { get; init; }
+    public required CommonRootLayout CommonRoot { get; init; }
+    public required CommonRootLayoutWithBackground CommonRootWithBackground { get; init; }
+    public required PopupRootLayout PopupRoot { get; init; }
+    public required VFXRootLayout VfxRootLayout { get; init; }
+    public required PhoneRootLayout PhoneRoot { get; init; }
+    public required BlockClickLayout BlockClickLayout { get; init; }
+
+    public void InstallBindings(Container container)
+    {
+        container.Bind<ICreator, CreatorInDiContainer>().Eager();
+        container.BindInstance(MainRoot);
+        container.BindInstance(CommonRoot);
+        container.BindInstance(CommonRootWithBackground);
+        container.BindInstance(PopupRoot);
+        container.BindInstance(VfxRootLayout);
+        container.BindInstance(PhoneRoot);
+        container.BindInstance(BlockClickLayout);
+
+        container.Bind<ILayoutBuilderService, LayoutBuilderService>();
+        container.Bind<LayoutFactory>().Eager();
+        container.BindInstance(CreateWindows(container));
+        container.BindInstance(container.Create<CommonUIService>()).WithInterfaces();
+
+        container.Bind<ContainerAppearingAnimLayouts>();
+        container.BindInstance(MainRoot.GameObject.GetInTree<MainWindowLayout>());
+        container.Bind<MainWindowService>().Eager();
+    }
+
+    /// <summary>Each of these builds its content at once, hidden.</summary>
+    private static List<CommonWindow> CreateWindows(Container container) =>
+    [
+    ];
+}
