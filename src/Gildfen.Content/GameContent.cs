@@ -2,6 +2,7 @@ using System.Reflection;
 using Gildfen.Content.Art;
 using Gildfen.Content.Effects;
 using Gildfen.Content.Scenes;
+using Gildfen.Content.Ui;
 using Gildfen.Engine.Assets;
 
 namespace Gildfen.Content;
@@ -33,6 +34,7 @@ public static class GameContent
     private static void AddTemplates(AssetLibrary library)
     {
         GameScenes.AddTo(library);
+        LayoutStyles.AddTo(library);
         EffectTemplates.AddTo(library);
     }
 }

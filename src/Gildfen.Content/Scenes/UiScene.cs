@@ -1,4 +1,5 @@
 using Gildfen.Content.Hud;
+using Gildfen.Content.Ui;
 using Gildfen.Engine.Assets;
 using Gildfen.Engine.Scenes;
 
@@ -8,6 +9,13 @@ internal static class UiScene
 {
     public static GameObject[] Build(AssetLibrary assets) =>
     [
+        UiRoots.Build(MainHud.Build(
+            lasting:
+            [
+            ],
+            clearing:
+            [
+            ])),
         PointerArrows.Build(),
     ];
 }

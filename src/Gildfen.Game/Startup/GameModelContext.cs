@@ -6,6 +6,7 @@ using Gildfen.Game.Metrics;
 using Gildfen.Game.Plantation;
 using Gildfen.Game.Pointers;
 using Gildfen.Game.Quests;
+using Gildfen.Game.Ui;
 using Gildfen.Game.Warehouses;
 using Gildfen.Game.Workshops;
 using Gildfen.Modules.Clock;
@@ -33,6 +34,7 @@ public sealed class GameModelContext(ScenesConfig scenesConfig, Container contai
         container.Resolve<PlayerResourcesContext>();
         container.BindInstance(new ContextDictionary());
         container.Bind<UnitLogicFactory>();
+        container.Bind<CommonUIContext>();
 
         new TimeServiceInstaller().Bind(container);
         container.Bind<ReferenceNavigationModel>();
