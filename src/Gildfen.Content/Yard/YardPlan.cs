@@ -93,7 +93,10 @@ public static class YardPlan
 
     public static class Parking
     {
-        public static readonly IReadOnlyList<Spot> Forklifts = [new(-4.9f, 0.9f), new(-3.3f, 0.9f), new(-1.7f, 0.9f), new(-0.1f, 0.9f)];
+        /// <summary>Four beside the raw store, and two at the press.</summary>
+        public static readonly IReadOnlyList<Spot> Forklifts =
+            [new(-4.9f, 0.9f), new(-3.3f, 0.9f), new(-1.7f, 0.9f), new(-0.1f, 0.9f), new(-21, 8.3f, South), new(-14, 8.3f, South)];
+
         public static readonly IReadOnlyList<Spot> Vans = [new(12, 0.5f), new(14.1f, 0.5f), new(16.2f, 0.5f)];
 
         /// <summary>The car that bounces on its springs.</summary>

@@ -6,6 +6,7 @@ using Gildfen.Game.Metrics;
 using Gildfen.Game.Plantation;
 using Gildfen.Game.Pointers;
 using Gildfen.Game.Quests;
+using Gildfen.Game.Transport.Systems;
 using Gildfen.Game.Ui;
 using Gildfen.Game.Warehouses;
 using Gildfen.Game.Workshops;
@@ -43,6 +44,7 @@ public sealed class GameModelContext(ScenesConfig scenesConfig, Container contai
         BindResourceTransitions();
         container.Install<WorkshopModelsInstaller>();
         container.Install<PlantationModelsInstaller>();
+        container.Install<TransportSystemModelsInstaller>();
         container.Install<StatisticsInstaller>();
 
         // This returns at once: what is bound below still exists before the first main scene installs.

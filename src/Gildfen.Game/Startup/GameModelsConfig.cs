@@ -1,5 +1,6 @@
 using Gildfen.Engine.Assets;
 using Gildfen.Game.Plantation;
+using Gildfen.Game.Transport.Systems;
 using Gildfen.Game.Warehouses;
 using Gildfen.Game.Workshops;
 using Gildfen.Modules.Collections;
@@ -13,6 +14,7 @@ public sealed class GameModelsConfig : ConfigAsset
     public bool IsActiveFtue { get; init; } = true;
     public required IReadOnlyList<WarehouseConfigSO> WarehouseConfigs { get; init; }
     public required IReadOnlyList<WorkshopConfiguration> WorkshopConfigurations { get; init; }
+    public required IReadOnlyList<TransportSystemConfig> TransportSystemConfigs { get; init; }
     public required PlantationConfig PlantationConfig { get; init; }
 
     public override void Validate(ConfigCheck check)
@@ -33,5 +35,6 @@ public sealed class GameModelsConfig : ConfigAsset
             check.Fail("warehouseConfigs", $"lack {warehouse}");
         foreach (var machine in machines.SelectMany(machine => machine.NeedBuyToUnlock).Except(machines))
             check.Fail("workshopConfigurations", $"have no room for {machine}, which another machine needs");
+        TransportWiring.CheckGame(TransportSystemConfigs, WarehouseConfigs, machines, check);
     }
 }

@@ -13,6 +13,7 @@ public sealed class GameModelsContextInstaller : Component, IInstaller
         container.BindInstance(new FtueParameter(Config.IsActiveFtue));
         container.BindInstance(Config.WarehouseConfigs);
         container.BindInstance(Config.WorkshopConfigurations);
+        container.BindInstance(Config.TransportSystemConfigs);
         container.BindInstance(Config.PlantationConfig);
         container.Bind<GameModelContext>().WithInterfaces().Eager();
     }

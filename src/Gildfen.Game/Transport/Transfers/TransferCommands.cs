@@ -1,0 +1,54 @@
+using Gildfen.Game.Warehouses;
+using Gildfen.Modules.Resources;
+
+namespace Gildfen.Game.Transport.Transfers;
+
+/// <summary>What is done to the books when goods are picked up or put down. A command never changes.</summary>
+public interface ICommandTransferOrder
+{
+    int Count { get; }
+
+    void Execute();
+
+    /// <summary>A new command that stands for both. They must be of one class.</summary>
+    ICommandTransferOrder Reduce(ICommandTransferOrder other);
+}
+
+public interface ICommandReducible<T> : ICommandTransferOrder
+    where T : ICommandTransferOrder
+{
+    T Join(T other);
+
+    ICommandTransferOrder ICommandTransferOrder.Reduce(ICommandTransferOrder other) => Join((T)other);
+}
+
+public sealed record CommandLoadingFromWarehouse(IWarehouseService Warehouse, IResourceConfig Resource, double Value)
+    : ICommandReducible<CommandLoadingFromWarehouse>
+{
+    public int Count => (int)Value;
+
+    public void Execute() => Warehouse.SubstractFromReserve(Resource, Value);
+
+    public CommandLoadingFromWarehouse Join(CommandLoadingFromWarehouse other) => this with { Value = Value + other.Value };
+}
+
+public sealed record CommandUnloadingToWarehouse(IWarehouseService Warehouse, IResourceConfig Resource, double Value)
+    : ICommandReducible<CommandUnloadingToWarehouse>
+{
+    public int Count => (int)Value;
+
+    public void Execute()
+    {
+        Warehouse.UnreserveSpaceForDelivery(Resource, Value);
+        Warehouse.AddToWarehouse(Resource, Value);
+    }
+
+    public CommandUnloadingToWarehouse Join(CommandUnloadingToWarehouse other) => this with { Value = Value + other.Value };
+}
+
+public sealed record CommandAction(Action? OnComplete, int Count = 1) : ICommandReducible<CommandAction>
+{
+    public void Execute() => OnComplete?.Invoke();
+
+    public CommandAction Join(CommandAction other) => new(OnComplete + other.OnComplete, Count + other.Count);
+}
