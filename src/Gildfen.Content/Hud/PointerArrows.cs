@@ -1,4 +1,5 @@
 using Gildfen.Content.Art;
+using Gildfen.Content.Ui;
 using Gildfen.Engine.Assets;
 using Gildfen.Engine.Maths;
 using Gildfen.Engine.Scenes;
@@ -11,7 +12,6 @@ namespace Gildfen.Content.Hud;
 /// <summary>The pins along the window's edge that point to what needs the player.</summary>
 internal static class PointerArrows
 {
-    private const int UnderTheHud = -10;
     private const float PinSize = 68;
 
     public static GameObject Build()
@@ -20,11 +20,11 @@ internal static class PointerArrows
         var window = new ReferenceNavigationWindow
         {
             Container = area.RectTransform,
-            PrefabDefect = Arrow("Icons/wrench", Color.Hex(0xEC5043)),
-            PrefabBooster = Arrow("Icons/gift", Color.Hex(0x8E55D9)),
-            PrefabCop = Arrow("Icons/cop", Color.Hex(0x3D7BE0)),
+            PrefabDefect = Arrow("Icons/wrench", Theme.Red),
+            PrefabBooster = Arrow("Icons/gift", Theme.Purple),
+            PrefabCop = Arrow("Icons/cop", Theme.Blue),
         };
-        return ScreenCanvas(UnderTheHud, area).Called("Pointers").With(window, new ReferenceNavigationInstaller()).GameObject;
+        return ScreenCanvas(UiOrder.Pointers, area).Called("Pointers").With(window, new ReferenceNavigationInstaller()).GameObject;
     }
 
     private static Template Arrow(string icon, Color color) => new(() =>

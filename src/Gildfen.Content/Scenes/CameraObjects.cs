@@ -1,4 +1,5 @@
 using Gildfen.Content.Models.Kit;
+using Gildfen.Content.Ui;
 using Gildfen.Content.Yard;
 using Gildfen.Engine.Assets;
 using Gildfen.Engine.Rendering;
@@ -11,8 +12,7 @@ namespace Gildfen.Content.Scenes;
 /// <summary>The player's hand and eye.</summary>
 internal static class CameraObjects
 {
-    // The largest page, with the gap between it and the window's edge.
-    private static readonly Vector2 PageRoom = new(504, 640);
+    private static readonly Vector2 PageRoom = new(Theme.PageWidth + Theme.ScreenMargin, Theme.TallestPage);
 
     public static GameObject Touches(AssetLibrary assets)
     {

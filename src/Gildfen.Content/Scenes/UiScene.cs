@@ -12,6 +12,7 @@ internal static class UiScene
         UiRoots.Build(MainHud.Build(
             lasting:
             [
+                CashCounter.Build(assets),
             ],
             clearing:
             [

@@ -2,6 +2,7 @@ using Gildfen.Engine.Assets;
 using Gildfen.Engine.Injection;
 using Gildfen.Game.Checkers;
 using Gildfen.Game.Economy;
+using Gildfen.Game.Effects;
 using Gildfen.Game.Metrics;
 using Gildfen.Game.Plantation;
 using Gildfen.Game.Pointers;
@@ -36,6 +37,8 @@ public sealed class GameModelContext(ScenesConfig scenesConfig, Container contai
         container.BindInstance(new ContextDictionary());
         container.Bind<UnitLogicFactory>();
         container.Bind<CommonUIContext>();
+        container.BindInstance(container.Resolve<AssetLibrary>().Get<VFXConfig>(VFXConfig.Path));
+        container.Bind<IVFXService, VFXService>();
 
         new TimeServiceInstaller().Bind(container);
         container.Bind<ReferenceNavigationModel>();
