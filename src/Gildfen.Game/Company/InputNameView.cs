@@ -1,0 +1,54 @@
+using Gildfen.Engine.Injection;
+using Gildfen.Engine.Scenes;
+using Gildfen.Engine.Ui;
+using Gildfen.Modules.Layouts;
+
+namespace Gildfen.Game.Company;
+
+/// <summary>The company's name on its sign, which the player can type over at any time.</summary>
+public sealed class InputNameView : Layout, IUpdatable
+{
+    public const string PreferencesKey = "CompanyName";
+    private const string DefaultName = "Gildfen";
+
+    public event Action? NameSet;
+
+    public required TextField InputText { get; init; }
+
+    /// <summary>Says what to do, while the field has the keyboard.</summary>
+    public required GameObject Hint { get; init; }
+
+    public void Init()
+    {
+        InputText.Text = Engine.Preferences.GetString(PreferencesKey) ?? DefaultName;
+        InputText.Submitted += OnNameSet;
+        InputText.EditEnded += OnNameSet;
+    }
+
+    /// <summary>Takes the keyboard.</summary>
+    public void SetText() => InputText.Focus();
+
+    public void Update() => Hint.SetActive(InputText.IsFocused);
+
+    private void OnNameSet(string value)
+    {
+        Engine.Preferences.SetString(PreferencesKey, value);
+        NameSet?.Invoke();
+    }
+}
+
+public sealed class InputNameService
+{
+    public InputNameService(InputNameView inputNameView) => inputNameView.Init();
+}
+
+public sealed class InputNameInstaller : Component, IInstaller
+{
+    public required InputNameView InputNameView { get; init; }
+
+    public void InstallBindings(Container container)
+    {
+        container.BindInstance(InputNameView);
+        container.Bind<InputNameService>().Eager();
+    }
+}

@@ -1,0 +1,73 @@
+using Gildfen.Engine.Scenes;
+using Gildfen.Engine.Tweening;
+using Gildfen.Engine.Ui;
+using Gildfen.Modules.Layouts;
+
+namespace Gildfen.Game.Tutorial.Dialogs;
+
+public interface IDialogView : IDisposable
+{
+    event Action? OnClick;
+
+    void NextPhrase(string phrase);
+
+    void SetBackground(bool isActiveBackground);
+}
+
+public sealed class DialogView : Layout, IDialogView
+{
+    private const float SecondsPerLetter = 0.03f;
+
+    private Tween? _textTween;
+
+    public event Action? OnClick;
+
+    public required Label DialogText { get; init; }
+    public required Button ScreenButton { get; init; }
+    public required Button BoxButton { get; init; }
+    public required GameObject DownIcon { get; init; }
+
+    /// <summary>In the order of <see cref="Dialogs.Characters"/>.</summary>
+    public required IReadOnlyList<GameObject> Characters { get; init; }
+
+    public void SelectCharacter(int index)
+    {
+        foreach (var (place, character) in Characters.Index())
+            character.SetActive(place == index);
+    }
+
+    public void SetBackground(bool isActiveBackground)
+    {
+        ScreenButton.Enabled = isActiveBackground;
+        BoxButton.Enabled = !isActiveBackground;
+    }
+
+    public void NextPhrase(string phrase)
+    {
+        _textTween?.Kill(complete: true);
+        DialogText.Text = "";
+        DownIcon.SetActive(false);
+        _textTween = DialogText.TypeOut(phrase, phrase.Length * SecondsPerLetter).WithEase(Ease.Linear)
+            .OnComplete(() => DownIcon.SetActive(true));
+    }
+
+    public void Dispose()
+    {
+        _textTween?.Kill(complete: true);
+        Destroy();
+    }
+
+    protected override void Start()
+    {
+        ScreenButton.OnClick.AddListener(OnButtonClick);
+        BoxButton.OnClick.AddListener(OnButtonClick);
+    }
+
+    private void OnButtonClick()
+    {
+        if (_textTween is { IsActive: true })
+            _textTween.Kill(complete: true);
+        else
+            OnClick?.Invoke();
+    }
+}
