@@ -39,11 +39,18 @@ public sealed class ClickEvent
 {
     private Action? _listeners;
 
+    /// <summary>Raised after the listeners have acted, for those who only watch. Emptying the listeners leaves it alone.</summary>
+    public event Action? Invoked;
+
     public void AddListener(Action listener) => _listeners += listener;
 
     public void RemoveListener(Action listener) => _listeners -= listener;
 
     public void RemoveAllListeners() => _listeners = null;
 
-    public void Invoke() => _listeners?.Invoke();
+    public void Invoke()
+    {
+        _listeners?.Invoke();
+        Invoked?.Invoke();
+    }
 }

@@ -8,6 +8,7 @@ using Gildfen.Game.Plantation;
 using Gildfen.Game.Pointers;
 using Gildfen.Game.Quests;
 using Gildfen.Game.Transport.Systems;
+using Gildfen.Game.Tutorial.Highlights;
 using Gildfen.Game.Ui;
 using Gildfen.Game.Warehouses;
 using Gildfen.Game.Workshops;
@@ -54,6 +55,7 @@ public sealed class GameModelContext(ScenesConfig scenesConfig, Container contai
         container.Resolve<SceneLoadCommand>().LoadMainScenes([scenesConfig.UIScene, .. scenesConfig.LocationScenes]);
 
         BindAchievementsAndQuests();
+        container.Bind<ContainerHighlighterObjects>();
     }
 
     private void BindResourceTransitions()

@@ -12,6 +12,9 @@ public interface IRaycastService
 
     void Raycast(int layerMask);
 
+    /// <summary>Tells the listeners as if a ray had met this object, for something that stands in for it.</summary>
+    void ReportHit(GameObject hitObject);
+
     void AddOnRaycastHitListener(Action<GameObject> listener);
 
     void RemoveOnRaycastHitListener(Action<GameObject> listener);

@@ -16,9 +16,12 @@ public sealed class RaycastService(Camera camera) : IRaycastService
     public void Raycast(int layerMask)
     {
         var ray = camera.ScreenPointToRay(camera.Engine.Input.PointerPosition);
-        if (!camera.Engine.Physics.Raycast(ray, MaxRaycastDistance, out var hit, layerMask))
-            return;
-        var hitObject = hit.Collider.GameObject;
+        if (camera.Engine.Physics.Raycast(ray, MaxRaycastDistance, out var hit, layerMask))
+            ReportHit(hit.Collider.GameObject);
+    }
+
+    public void ReportHit(GameObject hitObject)
+    {
         if (hitObject.Find<IRaycastable>() is { } raycastable && (_raycastTarget is null || _raycastTarget == raycastable))
             _onRaycastHit?.Invoke(hitObject);
     }

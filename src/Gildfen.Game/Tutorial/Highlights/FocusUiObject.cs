@@ -1,20 +1,18 @@
 using Gildfen.Engine.Ui;
+using Gildfen.Game.Ui.Buttons;
 
 namespace Gildfen.Game.Tutorial.Highlights;
 
 /// <summary>A button, on the same object as its <see cref="ButtonLayout"/>.</summary>
 public class FocusUiObject(string key = "") : FocusObject(key)
 {
-    /// <summary>Listens to the button, after those who listen already. Call it again when its listeners have been cleared.</summary>
-    public void Init()
+    // It hears of a click after the button's own listeners, so that a step sees what the click has done.
+    protected override void Start()
     {
         var button = GameObject.Find<ButtonLayout>()
             ?? throw new InvalidOperationException($"FocusUiObject with key {GetKey()} dont contain ButtonLayout");
-        button.RemoveListener(Click);
-        button.AddListener(Click);
+        button.GetButtonClickedEvent().Invoked += Click;
     }
-
-    protected override void Start() => Init();
 }
 
 /// <summary>A button on a canvas in the world.</summary>

@@ -79,7 +79,7 @@ public sealed class Scenario : IRunner, IKeyHolder, IOriginator<ScenarioData>
     }
 
     private TrackerLogic Track(string key, double targetValue, TrackRelativity relativity) =>
-        new(_trackerProvider.GetTracker(new AchievementTrackingData(key, targetValue, relativity)));
+        new(_trackerProvider.Create(new AchievementTrackingData(key, targetValue, relativity))!);
 
     private void Complete()
     {
