@@ -1,0 +1,27 @@
+using Gildfen.Content;
+using Gildfen.Engine.Assets;
+using Gildfen.Tests.Game;
+
+namespace Gildfen.Tests.Content;
+
+public sealed class WiringTests
+{
+    private const string Plastic = "\"Configs/ResourcesConfigs/plastic\"";
+
+    [Theory]
+    [InlineData("Workshops/Cut", "cost", "1", "cost: must be 0")]
+    [InlineData("Plantation/BedPrices", "constsValues", "[5]", "first bed free")]
+    [InlineData("Plantation/BedPrices", "constsValues", "[]", "constsValues: is empty")]
+    [InlineData("Warehouses/FinalWarehouse", "config.slotConfigs.2.resourceConfig", Plastic, "must be exactly")]
+    [InlineData("Warehouses/RawStore", "config.slotConfigs.1.resourceConfig", Plastic, "must begin")]
+    [InlineData("Warehouses/RawStore", "upgradeConfigs", "[]", "one upgrade for each slot")]
+    [InlineData("Warehouses/RawStore", "upgradeConfigs.0.dependencyProduction", "\"Configs/Productions/Card1\"", "dependencyProduction")]
+    [InlineData("Warehouses/Doc1", "config.slotConfigs.2.capacity", "0", "capacity resources/printer_ink < value in Paper -> Documents")]
+    [InlineData("Productions/Cut1", "productionRecipes.recipes.0.from", Plastic, "plastic not found in warehouse warehouse_cut_1")]
+    [InlineData("Productions/Cut1", "productionRecipes.recipes.0.to", Plastic, "no room for resources/plastic")]
+    [InlineData("Productions/Cut1", "upgradeSpeed.tiersIcons", "[]", "one icon per milestone")]
+    [InlineData("Productions/Cut1", "key", "\"workshop_cut\"", "use the key 'workshop_cut' twice")]
+    [InlineData("GameModelsConfig", "warehouseConfigs", "[]", "lack Configs/Warehouses/Print1")]
+    public void A_dead_end_in_the_configuration_stops_the_start(string file, string field, string json, string finding) =>
+        Assert.Contains(finding, Assert.Throws<ConfigException>(() => GameContent.Load(GameModels.Edit(file, (field, json)))).Message);
+}
