@@ -2,6 +2,7 @@ using System.Reflection;
 using Gildfen.Content.Art;
 using Gildfen.Content.Effects;
 using Gildfen.Content.Scenes;
+using Gildfen.Content.Sounds;
 using Gildfen.Content.Ui;
 using Gildfen.Engine.Assets;
 
@@ -35,6 +36,7 @@ public static class GameContent
     {
         GameScenes.AddTo(library);
         LayoutStyles.AddTo(library);
+        SoundSetup.AddClips(library);
         EffectTemplates.AddTo(library);
     }
 }

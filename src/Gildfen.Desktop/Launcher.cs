@@ -23,7 +23,8 @@ internal static class Launcher
         try
         {
             using var data = DataFolder.Open(dataFolder);
-            Play(GameContent.Load(), data, size, stop.Token);
+            var icon = new WindowIcon();
+            Play(GameContent.Load(), data, size, icon, stop.Token);
             if (data.Preferences.Flush())
                 return 0;
             Console.Error.WriteLine($"The latest progress could not be saved in '{data.Path}'.");
@@ -42,7 +43,7 @@ internal static class Launcher
         }
     }
 
-    private static void Play(AssetLibrary assets, DataFolder data, WindowSize size, CancellationToken stop)
+    private static void Play(AssetLibrary assets, DataFolder data, WindowSize size, WindowIcon icon, CancellationToken stop)
     {
         using var window = new Window(size.Width, size.Height, ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.SetWindowMinSize(WindowSize.Smallest, WindowSize.Smallest);
@@ -57,6 +58,7 @@ internal static class Launcher
         using var loop = new FrameLoop(engine);
         engine.Screen.Resize(size.Width, size.Height);
         engine.Start(GameContent.StartScene);
+        icon.Show();
         loop.Run(stop);
     }
 }

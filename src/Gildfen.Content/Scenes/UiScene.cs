@@ -1,4 +1,6 @@
 using Gildfen.Content.Hud;
+using Gildfen.Content.Settings;
+using Gildfen.Content.Sounds;
 using Gildfen.Content.Ui;
 using Gildfen.Engine.Assets;
 using Gildfen.Engine.Scenes;
@@ -16,7 +18,9 @@ internal static class UiScene
             ],
             clearing:
             [
+                SettingsPanel.Build(),
             ])),
         PointerArrows.Build(),
+        SoundSetup.Build(assets),
     ];
 }

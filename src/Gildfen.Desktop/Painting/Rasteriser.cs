@@ -9,7 +9,7 @@ namespace Gildfen.Desktop.Painting;
 /// <summary>Turns sprites and glyphs into premultiplied pixels with a clear margin, which filter without dark fringes.</summary>
 public sealed class Rasteriser : IDisposable
 {
-    private const int Margin = 1;
+    public const int Margin = 1;
 
     private readonly Dictionary<Sprite, Drawing> _drawings = [];
     private readonly Dictionary<FontWeight, SKTypeface> _faces = [];

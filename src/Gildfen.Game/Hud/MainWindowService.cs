@@ -1,4 +1,5 @@
 using Gildfen.Game.Parameters;
+using Gildfen.Game.Settings;
 using Gildfen.Game.Ui;
 
 namespace Gildfen.Game.Hud;
@@ -17,6 +18,7 @@ public sealed class MainWindowService
         _elements = elements;
         _showMainUiParameter = parameters.GetParameter<ShowMainUiParameter>();
 
+        layout.ButtonSettings.AddOnClickListener(() => new OpenUiWindowCommand<SettingsPageFactory>(ui).OpenWithEmptyContext());
         ui.OnCloseWindowEvent += ShowElements;
         ui.OnOpenWindowEvent += HideElements;
         ApplyParameter();

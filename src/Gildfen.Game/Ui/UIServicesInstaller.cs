@@ -1,6 +1,7 @@
 using Gildfen.Engine.Injection;
 using Gildfen.Engine.Scenes;
 using Gildfen.Game.Hud;
+using Gildfen.Game.Settings;
 using Gildfen.Modules.Creation;
 using Gildfen.Modules.Layouts;
 using Gildfen.Modules.Windows;
@@ -41,5 +42,6 @@ public sealed class UIServicesInstaller : Component, IInstaller
     /// <summary>Each of these builds its content at once, hidden.</summary>
     private static List<CommonWindow> CreateWindows(Container container) =>
     [
+        container.Create<SettingsPageFactory>(),
     ];
 }

@@ -1,0 +1,34 @@
+using Gildfen.Content.Art;
+using Gildfen.Desktop.Painting;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Gildfen.Desktop;
+
+/// <summary>
+/// Drawn on another thread while the game starts. The first SVG of a run takes a third of a second to read, which the
+/// loading screen's pictures are thereby spared.
+/// </summary>
+internal sealed class WindowIcon
+{
+    private const int Size = 128;
+
+    private readonly Task<byte[]> _pixels = Task.Run(Draw);
+
+    public unsafe void Show()
+    {
+        fixed (byte* pixels = _pixels.Result)
+            Raylib.SetWindowIcon(new Image { Data = pixels, Width = Size, Height = Size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+    }
+
+    private static unsafe byte[] Draw()
+    {
+        using var rasteriser = new Rasteriser();
+        using var bitmap = rasteriser.DrawSprite(Sprites.Get("Pictures/app_icon"), Size - 2 * Rasteriser.Margin, out _);
+        using var premultiplied = bitmap.PeekPixels();
+        var straight = new byte[bitmap.ByteCount];
+        fixed (byte* pixels = straight)
+            premultiplied.ReadPixels(bitmap.Info.WithAlphaType(SKAlphaType.Unpremul), (nint)pixels, bitmap.RowBytes);
+        return straight;
+    }
+}
