@@ -17,8 +17,9 @@ internal sealed class WindowIcon
 
     public unsafe void Show()
     {
+        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
         fixed (byte* pixels = _pixels.Result)
-            Raylib.SetWindowIcon(new Image { Data = pixels, Width = Size, Height = Size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            Raylib.SetWindowIcon(new Image { Data = pixels, Width = Size, Height = Size, Mipmaps = 1, Format = Format });
     }
 
     private static unsafe byte[] Draw()

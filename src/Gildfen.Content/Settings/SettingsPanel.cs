@@ -47,8 +47,10 @@ internal static class SettingsPanel
 
     private static DisableSettingButton Switch(string icon)
     {
-        var slash = Widgets.Icon("Icons/off").Fill(1);
-        var button = Widgets.IconButton(icon, Theme.Green, SwitchSize).Holding(slash);
-        return button.As(new DisableSettingButton { Button = button, DisableImage = slash });
+        var button = Widgets.IconButton(icon, Theme.Green, SwitchSize);
+        var offFace = New(new Box { Color = Theme.Grey, Corners = button.GameObject.Get<Box>().Corners, Lip = Theme.ButtonLip });
+        offFace.Fill().Holding(Widgets.Icon(icon).Fill(new Insets(7, 6, 7, 11)), Widgets.Icon("Icons/off").Fill(new Insets(2, 0, 2, 4)));
+        button.Holding(offFace);
+        return button.As(new DisableSettingButton { Button = button, DisableImage = offFace });
     }
 }

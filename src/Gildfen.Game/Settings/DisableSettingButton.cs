@@ -8,7 +8,7 @@ namespace Gildfen.Game.Settings;
 public sealed class DisableSettingButton : Layout
 {
     public required ButtonLayout Button { get; init; }
-    public required Image DisableImage { get; init; }
+    public required Graphic DisableImage { get; init; }
 
     public void SetEnable(bool isEnable) => DisableImage.GameObject.SetActive(!isEnable);
 }
