@@ -1,0 +1,111 @@
+using Gildfen.Engine.Injection;
+using Gildfen.Engine.Seams;
+using Gildfen.Engine.Tweening;
+using Gildfen.Game.Parameters;
+using Gildfen.Modules.Ads;
+using Gildfen.Modules.RemoteConfigs;
+
+namespace Gildfen.Game.Ads;
+
+/// <summary>Shows interstitials on the remote configuration's schedule, in real time, once the tutorial is complete.</summary>
+public sealed class InterAdsInteractor(
+    RemoteConfigHandler remoteConfigHandler, CommandAdsFactory adsFactory, GlobalParameters globalParameters, Tweens tweens, ILog log)
+    : IInitializable, IDisposable
+{
+    public const string Place = "inter_ads_interactor";
+
+    private readonly CompleteFtueGlobalParameter _completeFtue = globalParameters.GetParameter<CompleteFtueGlobalParameter>();
+    private Tween? _executingTweener;
+
+    public enum State
+    {
+        WaitInterStart = 0,
+        InterReady = 1,
+        InterCooldown = 2,
+        WaitRewardCD = 3,
+    }
+
+    public State CurrentState { get; private set; }
+
+    public void Initialize()
+    {
+        adsFactory.AdShowed += OnAdShowed;
+        remoteConfigHandler.Initialized += RemoteConfigInitialization;
+        if (!_completeFtue.GetValue())
+            _completeFtue.Updated += OnFtueUpdated;
+    }
+
+    public void Dispose()
+    {
+        remoteConfigHandler.Initialized -= RemoteConfigInitialization;
+        _executingTweener?.Kill();
+    }
+
+    // The tutorial's end may have started a wait already. That one keeps its delay; a second beside it would double the ads.
+    private void RemoteConfigInitialization()
+    {
+        if (_executingTweener is not { IsActive: true })
+            Enter(CurrentState);
+    }
+
+    private void OnFtueUpdated()
+    {
+        if (_completeFtue.GetValue())
+            ResetCycle();
+    }
+
+    private void OnAdShowed(AdType adType)
+    {
+        if (adType == AdType.Rewarded && CurrentState != State.WaitInterStart)
+            ResetCycle();
+    }
+
+    private void ResetCycle()
+    {
+        _executingTweener?.Kill();
+        Enter(State.WaitRewardCD);
+    }
+
+    private void Enter(State state)
+    {
+        CurrentState = state;
+        switch (state)
+        {
+            case State.WaitInterStart:
+                WaitFor("time_from_start");
+                break;
+            case State.InterReady:
+                OnReady();
+                break;
+            case State.InterCooldown:
+                WaitFor("cooldown");
+                break;
+            case State.WaitRewardCD:
+                WaitFor("rv_refresh");
+                break;
+        }
+    }
+
+    private void OnReady()
+    {
+        log.Error("OnReady Inter");
+        if (_completeFtue.GetValue())
+            adsFactory.ShowInter(new AdUnitPlace(Place)).Execute();
+        Enter(State.InterCooldown);
+    }
+
+    private void WaitFor(string key)
+    {
+        var line = $"===============Inter Ads wait for state - {CurrentState} ==============";
+        try
+        {
+            _executingTweener = tweens.After((float)remoteConfigHandler.RemoteConfig.GetDouble(key), () => Enter(State.InterReady));
+            log.Error(line);
+        }
+        catch (Exception exception)
+        {
+            log.Error($"ERROR {line}{exception}");
+            throw;
+        }
+    }
+}
