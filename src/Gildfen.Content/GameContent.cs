@@ -1,4 +1,5 @@
 using System.Reflection;
+using Gildfen.Content.Ads;
 using Gildfen.Content.Art;
 using Gildfen.Content.Effects;
 using Gildfen.Content.Scenes;
@@ -35,6 +36,7 @@ public static class GameContent
     private static void AddTemplates(AssetLibrary library)
     {
         GameScenes.AddTo(library);
+        HouseAds.AddTo(library);
         LayoutStyles.AddTo(library);
         SoundSetup.AddClips(library);
         EffectTemplates.AddTo(library);

@@ -4,6 +4,7 @@ using Gildfen.Desktop.Audio;
 using Gildfen.Engine;
 using Gildfen.Engine.Assets;
 using Gildfen.Services.Network;
+using Gildfen.Services.StandIns;
 using Gildfen.Services.Storage;
 using Raylib_cs;
 
@@ -49,10 +50,12 @@ internal static class Launcher
         Raylib.SetWindowMinSize(WindowSize.Smallest, WindowSize.Smallest);
         using var audio = new AudioDevice();
         using var http = new HttpGetter();
+        using var outside = new OutsideServices(data.Path, data.Log);
         var host = new EngineHost(data.Log, data.Preferences, TimeProvider.System, Random.Shared.Next())
         {
             Http = http,
             Audio = audio.Output,
+            BindServices = outside.Bind,
         };
         using var engine = new GameEngine(host, assets);
         using var loop = new FrameLoop(engine);

@@ -4,6 +4,7 @@ using Gildfen.Engine.Injection;
 using Gildfen.Engine.Scenes;
 using Gildfen.Engine.Seams;
 using Gildfen.Engine.Timing;
+using Gildfen.Services.StandIns;
 
 namespace Gildfen.Tests;
 
@@ -16,7 +17,7 @@ public sealed class TestEngine : IDisposable
     public TestEngine(AssetLibrary? assets = null, MemoryPreferences? preferences = null, int seed = 1)
     {
         Preferences = preferences ?? new MemoryPreferences();
-        Engine = new GameEngine(new EngineHost(Log, Preferences, Clock, seed), assets ?? new AssetLibrary());
+        Engine = new GameEngine(new EngineHost(Log, Preferences, Clock, seed) { BindServices = Outside.Bind }, assets ?? new AssetLibrary());
         Engine.Assets.Add("Scenes/Empty", new SceneTemplate(() => []));
         Engine.Start("Scenes/Empty");
     }
@@ -24,6 +25,7 @@ public sealed class TestEngine : IDisposable
     public GameEngine Engine { get; }
     public MemoryLog Log { get; } = new();
     public ManualClock Clock { get; } = new();
+    public OutsideServices Outside { get; } = new();
     public MemoryPreferences Preferences { get; }
 
     /// <summary>The container of the scene loaded last.</summary>

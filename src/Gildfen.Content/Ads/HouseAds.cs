@@ -48,7 +48,7 @@ internal static class HouseAds
         return ScreenCanvas(
             UiOrder.Ads,
             New(new Box { Color = product.Color }).Fill().Blocking(),
-            Icon("Ads/rays", 900).Colored(Color.White.WithAlpha(0.45f)).Pin(Anchor.Center).Out(out var rays),
+            Icon("Ads/rays", 900).Colored(Color.White.WithAlpha(0.25f)).Pin(Anchor.Center).Out(out var rays),
             poster.Sized(width: 500).Pin(Anchor.Center, 0, -20),
             Pill(Icon("Icons/ad", 26), Bright("A word from our sponsor", 15)).Pin(Anchor.TopLeft, Theme.ScreenMargin, -Theme.ScreenMargin),
             IconButton("Icons/close", Theme.Red, 48).Pin(Anchor.TopRight, -Theme.ScreenMargin, -Theme.ScreenMargin).Out(out var close))

@@ -2,6 +2,7 @@ using Gildfen.Engine.Assets;
 using Gildfen.Engine.Scenes;
 using Gildfen.Game.Startup;
 using Gildfen.Modules.Creation;
+using Gildfen.Modules.Social;
 
 namespace Gildfen.Content.Scenes;
 
@@ -17,5 +18,6 @@ internal static class BootstrapScene
             new CreatorInstaller(),
             new ApplicationInstaller(),
         },
+        new("Social") { new SocialInit() },
     ];
 }

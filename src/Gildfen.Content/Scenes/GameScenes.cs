@@ -31,7 +31,7 @@ internal static class GameScenes
     [
         new("Installers")
         {
-            new AdsInstaller(),
+            new AdsInstaller { Url = assets.Get<ReportingConfig>(ReportingConfig.Path).Url },
             new GameModelsContextInstaller { Config = assets.Get<GameModelsConfig>("Configs/GameModelsConfig") },
         },
     ];

@@ -44,6 +44,10 @@ internal sealed class ConfigReader(ConfigCheck check, ILookup<string, Type> type
 
     private static string Below(string field, string name) => field.Length == 0 ? name : $"{field}.{name}";
 
+    // Flags are written as a list of names: "General, Game".
+    private static bool IsNamed(Type type, string text) =>
+        (type.IsDefined(typeof(FlagsAttribute)) ? text.Split(',', StringSplitOptions.TrimEntries) : [text]).All(type.IsEnumDefined);
+
     private object? Read(Type type, JsonElement json, string field)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
@@ -64,7 +68,7 @@ internal sealed class ConfigReader(ConfigCheck check, ILookup<string, Type> type
         if (type == typeof(string))
             return text;
         if (type.IsEnum)
-            return Enum.IsDefined(type, text) ? Enum.Parse(type, text) : Fail(field, $"'{text}' is no {type.Name}");
+            return IsNamed(type, text) ? Enum.Parse(type, text) : Fail(field, $"'{text}' is no {type.Name}");
         if (type == typeof(Color))
             return Color.TryParse(text, out var color) ? color : Fail(field, $"'{text}' is no colour");
         if (type == typeof(Type))

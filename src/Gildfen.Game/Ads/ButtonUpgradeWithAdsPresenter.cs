@@ -37,7 +37,7 @@ public sealed class ButtonUpgradeWithAdsPresenter(
 
     public void Init()
     {
-        _checkerSoftForUpgrade = unitLogicFactory.CreateCheckerResource(purchaseCurrency.Key, GetCost());
+        _checkerSoftForUpgrade = unitLogicFactory.CreateCheckerResource(purchaseCurrency.GetKey(), GetCost());
         _checkerMaxLevel = unitLogicFactory.CreateChekerMaxLevel(GetLevel(), GetMaxLevel());
         _sequenceLogic.OnChangeAvailable += UpdateAvailable;
         _sequenceLogic.Add(_checkerSoftForUpgrade);

@@ -11,10 +11,14 @@ public sealed class AnalyticsContext
         var subcontainer = container.CreateChild();
         ICreator creator = subcontainer.Create<CreatorInDiContainer>();
         subcontainer.BindInstance(creator);
+        subcontainer.Bind<VirtualCurrencyAnalytics>();
         CustomEventAnalytics = creator.Instantiate<CustomEventAnalytics>();
         subcontainer.BindInstance(CustomEventAnalytics);
         UiAnalytics = creator.Instantiate<UiAnalytics>();
         subcontainer.BindInstance(UiAnalytics);
+        var bootstrap = creator.Instantiate<AnalyticsBootstrap>();
+        subcontainer.BindInstance(bootstrap);
+        bootstrap.Run();
     }
 
     public CustomEventAnalytics CustomEventAnalytics { get; }

@@ -1,3 +1,4 @@
+using Gildfen.Game.Ads;
 using Gildfen.Game.Defects;
 using Gildfen.Game.Economy;
 using Gildfen.Game.Plantation;
@@ -34,6 +35,8 @@ public sealed class UnitLogicFactory(
     public LevelChecker CreateCheckerLevel(ProductionConfig config, int needLevel) => new(storage, config, needLevel);
 
     public PlantationChecker CreatePlantationChecker(PlantationConfig config) => new(storage, config);
+
+    public CheckingAdsCooldown CreateCheckerAdsCooldown(UpgradeAdsCooldown upgradeAdsCooldown) => new(upgradeAdsCooldown);
 
     public DefectChecker CreateDefectChecker(IDefectable defectable) => new(defectable);
 }

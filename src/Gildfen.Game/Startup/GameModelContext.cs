@@ -1,5 +1,6 @@
 using Gildfen.Engine.Assets;
 using Gildfen.Engine.Injection;
+using Gildfen.Game.Analytics;
 using Gildfen.Game.Checkers;
 using Gildfen.Game.Economy;
 using Gildfen.Game.Effects;
@@ -41,6 +42,7 @@ public sealed class GameModelContext(ScenesConfig scenesConfig, Container contai
         container.BindInstance(container.Resolve<AssetLibrary>().Get<VFXConfig>(VFXConfig.Path));
         container.Bind<IVFXService, VFXService>();
 
+        container.Install<AnalyticsInstaller>();
         new TimeServiceInstaller().Bind(container);
         container.Bind<ReferenceNavigationModel>();
 

@@ -34,7 +34,7 @@ public sealed partial class Player
 
     private void CloseAd(Button button)
     {
-        TapAt(button.RectTransform.ScreenRect.Center);
+        Tap(button);
         Expect(button.IsDestroyed, "the ad to close");
         Step(2);
     }

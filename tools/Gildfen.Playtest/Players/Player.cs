@@ -6,6 +6,8 @@ using Gildfen.Engine.Seams;
 using Gildfen.Engine.Timing;
 using Gildfen.Engine.Ui;
 using Gildfen.Game.Startup;
+using Gildfen.Services.StandIns;
+using Gildfen.Services.StandIns.Ads;
 using Gildfen.Services.Storage;
 
 namespace Gildfen.Playtest.Players;
@@ -32,10 +34,12 @@ public sealed partial class Player : IDisposable
         _data = options.DataFolder is { } folder ? DataFolder.Open(folder) : null;
         _log = new MemoryLog(_data?.Log);
         Save = _data is null ? new MemoryPreferences() : _data.Preferences;
+        Outside = _data is null ? new OutsideServices() : new OutsideServices(_data.Path, _log);
     }
 
     public PlayOptions Options { get; }
     public GameEngine Engine => _engine ?? throw new InvalidOperationException("The game is not running.");
+    public OutsideServices Outside { get; }
     public bool IsPlaying => _engine is not null;
 
     /// <summary>The main scenes of this launch are loaded.</summary>
@@ -68,7 +72,9 @@ public sealed partial class Player : IDisposable
         if (IsPlaying)
             throw new InvalidOperationException("The game is running already.");
         Save.Commit();
-        _engine = new GameEngine(new EngineHost(_log, Save, Clock, Options.Seed + 7919 * _launches++), GameContent.Load(EditConfig));
+        var host = new EngineHost(_log, Save, Clock, Options.Seed + 7919 * _launches++) { BindServices = Outside.Bind };
+        _engine = new GameEngine(host, GameContent.Load(EditConfig));
+        _mediation = _engine.Container.Resolve<LocalMediation>();
         _engine.Screen.Resize(_size.Width, _size.Height);
         _engine.Start(GameContent.StartScene);
         IsLoaded = false;
@@ -170,6 +176,7 @@ public sealed partial class Player : IDisposable
     {
         _engine?.Dispose();
         _screenshots?.Dispose();
+        Outside.Dispose();
         _data?.Dispose();
     }
 

@@ -43,6 +43,8 @@ public class ButtonLayout : Layout, IPressHandler
 
     public virtual void AddOnClickListener(Action callback) => GetButtonClickedEvent().AddListener(callback);
 
+    public void RemoveOnClickListener(Action callback) => GetButtonClickedEvent().RemoveListener(callback);
+
     public void RemoveAllListeners() => GetButtonClickedEvent().RemoveAllListeners();
 
     /// <summary>Clicks, interactable or not.</summary>
