@@ -10,7 +10,8 @@ public sealed class ClockConfig : ConfigAsset
     public string ServiceAddress { get; init; } = "";
 
     public override void Validate(ConfigCheck check) => check.Require(
-        ServiceAddress.Length == 0 || (Uri.TryCreate(ServiceAddress, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"),
+        ServiceAddress.Length == 0
+        || (Uri.TryCreate(ServiceAddress, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"),
         "serviceAddress",
         "must be empty or an HTTP address");
 }

@@ -9,7 +9,8 @@ internal static class DateTimeText
 
     public static string Write(DateTime dateTime) => dateTime.ToBinary().ToString(CultureInfo.InvariantCulture);
 
-    public static DateTime Read(string? text) => TryRead(text, out var dateTime) ? dateTime : throw new FormatException($"'{text}' is no time.");
+    public static DateTime Read(string? text) =>
+        TryRead(text, out var dateTime) ? dateTime : throw new FormatException($"'{text}' is no time.");
 
     public static bool TryRead(string? text, out DateTime dateTime)
     {

@@ -66,7 +66,8 @@ public sealed class TimeService : ITimeService, IDisposable
             CultureInfo.CurrentCulture.ClearCachedData();
 
         var now = DeviceTime;
-        TimeStorageData.WriteDateTime(TimeData.LastCloseTimeName, isFirstPlay ? now : TimeStorageData.ReadDateTime(TimeData.CurrentTimeName));
+        var lastSeen = isFirstPlay ? now : TimeStorageData.ReadDateTime(TimeData.CurrentTimeName);
+        TimeStorageData.WriteDateTime(TimeData.LastCloseTimeName, lastSeen);
         TimeStorageData.WriteDateTime(TimeData.CurrentTimeName, now);
         TimeStorageData.WriteDateTime(TimeData.TimeOpenAppName, now);
         _storage.SetData(TimeDataKey, TimeStorageData, SaveMode.Save);

@@ -55,7 +55,7 @@ public sealed class TimeTweener
         if (remaining <= 0)
             Finish();
         else
-            _tween = _tweens.Progress((float)remaining, share => Report(remaining * (1 - share))).WithEase(Ease.Linear).OnComplete(Complete);
+            _tween = _tweens.Progress((float)remaining, t => Report(remaining * (1 - t))).WithEase(Ease.Linear).OnComplete(Complete);
     }
 
     /// <summary>Stops the countdown and drops its listeners.</summary>

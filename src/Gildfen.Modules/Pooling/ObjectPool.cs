@@ -61,8 +61,8 @@ public sealed class ObjectPool(ICreatorPoolObject creator, Template template, st
         {
             if (!copy.IsDestroyed)
                 return copy;
-            log.Warning(
-                $"Object in pool '{name}' was null or destroyed; it may have been destroyed externally. Attempting to retrieve a new object");
+            log.Warning($"Object in pool '{name}' was null or destroyed; it may have been destroyed externally. "
+                + "Attempting to retrieve a new object");
         }
 
         return null;

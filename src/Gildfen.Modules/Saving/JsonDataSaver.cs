@@ -49,7 +49,7 @@ public sealed class JsonDataSaver : IDataSaver
         {
             return (T)Codecs.For<T>().Read(JsonElement.Parse(text));
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             SetAside(key, text, exception.Message);
             return null;

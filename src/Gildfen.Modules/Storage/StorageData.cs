@@ -2,7 +2,7 @@ using static Gildfen.Modules.Storage.IDataStorageService;
 
 namespace Gildfen.Modules.Storage;
 
-/// <summary>A handle on one record. When someone else sets another record under its key, it keeps its own until <see cref="Update"/>.</summary>
+/// <summary>A handle on one record. It notices another record under its key only at <see cref="Update"/>.</summary>
 public sealed class StorageData<T>(object handler, IDataStorageService dataStorageService, string key)
     where T : Data, new()
 {

@@ -51,7 +51,8 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or SqliteException)
         {
-            throw new DataFolderException($"The data folder '{path}' cannot be used: {exception.Message}".ReplaceLineEndings(" "), exception);
+            var reason = exception.Message.ReplaceLineEndings(" ");
+            throw new DataFolderException($"The data folder '{path}' cannot be used: {reason}", exception);
         }
     }
 

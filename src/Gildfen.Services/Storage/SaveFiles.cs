@@ -65,8 +65,9 @@ internal static class SaveFiles
         }
     }
 
-    private static string UnusedDamagedName(string path) =>
-        Enumerable.Range(1, int.MaxValue).Select(number => Path.ChangeExtension(path, $"damaged-{number}.db")).First(name => !Path.Exists(name));
+    private static string UnusedDamagedName(string path) => Enumerable.Range(1, int.MaxValue)
+        .Select(number => Path.ChangeExtension(path, $"damaged-{number}.db"))
+        .First(name => !Path.Exists(name));
 }
 
 internal sealed record OpenedSave(SaveDatabase Database, Dictionary<string, object?> Values);

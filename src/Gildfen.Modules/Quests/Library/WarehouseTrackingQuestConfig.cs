@@ -16,6 +16,6 @@ public sealed class WarehouseTrackingQuestConfig : QuestConfig, IWarehouseTracki
     public override void Validate(ConfigCheck check)
     {
         foreach (var warehouse in WarehouseConfigs.OfType<WarehouseConfigSO>())
-            check.Require(warehouse.Config.FindSlot(ResourceConfig) is not null, "warehouseConfigs", $"{warehouse} has no slot for the resource");
+            check.Require(warehouse.Config.FindSlot(ResourceConfig) is not null, "warehouseConfigs", $"{warehouse} lacks the resource");
     }
 }

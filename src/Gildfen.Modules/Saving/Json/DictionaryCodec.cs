@@ -18,7 +18,8 @@ internal sealed class DictionaryCodec<TMap, TKey, TValue> : Codec<TMap>
         if (json.ValueKind != JsonValueKind.Object)
             throw Mismatch(json);
         var map = new TMap();
-        if (ReadArray<TKey>(json, KeysName) is { } keys && ReadArray<TValue>(json, ValuesName) is { } values && keys.Length == values.Length)
+        var (keys, values) = (ReadArray<TKey>(json, KeysName), ReadArray<TValue>(json, ValuesName));
+        if (keys is not null && values is not null && keys.Length == values.Length)
         {
             for (var i = 0; i < keys.Length; i++)
                 map[keys[i]] = values[i];

@@ -24,7 +24,9 @@ internal sealed class ObjectCodec<T> : Codec<T>
         var target = Activator.CreateInstance(typeof(T), nonPublic: true)!;
         foreach (var member in _members)
             member.Read(json, target);
-        return target is ICheckedOnLoad content && !content.IsSound() ? throw new JsonException($"The {typeof(T).Name} is unsound.") : target;
+        if (target is ICheckedOnLoad content && !content.IsSound())
+            throw new JsonException($"The {typeof(T).Name} is unsound.");
+        return target;
     }
 
     protected override void Write(Utf8JsonWriter writer, T value)
@@ -37,7 +39,8 @@ internal sealed class ObjectCodec<T> : Codec<T>
 
     private static IEnumerable<MemberInfo> MembersOf(Type? type) => type is null
         ? []
-        : MembersOf(type.BaseType).Concat(type.GetMembers(Declared).Where(IsStored).OrderBy(each => (BackingField(each) ?? each).MetadataToken));
+        : MembersOf(type.BaseType)
+            .Concat(type.GetMembers(Declared).Where(IsStored).OrderBy(each => (BackingField(each) ?? each).MetadataToken));
 
     private static bool IsStored(MemberInfo member) =>
         !member.IsDefined(typeof(JsonIgnoreAttribute))
@@ -46,5 +49,6 @@ internal sealed class ObjectCodec<T> : Codec<T>
             || member.IsDefined(typeof(JsonIncludeAttribute))
             || member.IsDefined(typeof(JsonPropertyNameAttribute)));
 
-    private static FieldInfo? BackingField(MemberInfo member) => member.DeclaringType!.GetField($"<{member.Name}>k__BackingField", Declared);
+    private static FieldInfo? BackingField(MemberInfo member) =>
+        member.DeclaringType!.GetField($"<{member.Name}>k__BackingField", Declared);
 }

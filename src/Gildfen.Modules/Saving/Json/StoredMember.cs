@@ -28,7 +28,8 @@ internal abstract class StoredMember<TOwner>
 
 internal sealed class StoredMember<TOwner, TValue>(MemberInfo member, Action<object, object?> set, bool mayBeNull) : StoredMember<TOwner>
 {
-    private readonly JsonEncodedText _name = JsonEncodedText.Encode(member.GetCustomAttribute<JsonPropertyNameAttribute>()?.Name ?? member.Name);
+    private readonly JsonEncodedText _name =
+        JsonEncodedText.Encode(member.GetCustomAttribute<JsonPropertyNameAttribute>()?.Name ?? member.Name);
     private readonly Func<TOwner, TValue> _get = CompileGetter(member);
     private readonly Codec<TValue> _codec = Codecs.For<TValue>();
 

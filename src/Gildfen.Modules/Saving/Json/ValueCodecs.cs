@@ -16,7 +16,9 @@ internal static class ValueCodecs
         Of<long>(static (writer, value) => writer.WriteNumberValue(value), static json => json.GetInt64()),
         Of<float>(WriteFloat, static json => (float)(ReadInfinity(json) ?? Finite(json.GetSingle()))),
         Of<double>(WriteDouble, static json => ReadInfinity(json) ?? Finite(json.GetDouble())),
-        Of<string>(static (writer, value) => writer.WriteStringValue(value), static json => json.GetString() ?? throw new FormatException()),
+        Of<string>(
+            static (writer, value) => writer.WriteStringValue(value),
+            static json => json.GetString() ?? throw new FormatException()),
     ];
 
     private static KeyValuePair<Type, Codec> Of<T>(Action<Utf8JsonWriter, T> write, Func<JsonElement, T> read)

@@ -6,6 +6,8 @@ namespace Gildfen.Tests.Services.Storage;
 
 public sealed class DataFolderTests : IDisposable
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     private readonly TempFolder _folder = new();
 
     private string Save => _folder["save.db"];
@@ -29,8 +31,9 @@ public sealed class DataFolderTests : IDisposable
         }
 
         using var again = Open();
-        Assert.Equal(3, again.Preferences.Keys.Count);
-        Assert.Equal((awkward, "12", -12), (again.Preferences.GetString(awkward), again.Preferences.GetString("digits"), again.Preferences.GetInt("retyped")));
+        var found = again.Preferences;
+        Assert.Equal(3, found.Keys.Count);
+        Assert.Equal((awkward, "12", -12), (found.GetString(awkward), found.GetString("digits"), found.GetInt("retyped")));
     }
 
     [Fact]
@@ -40,7 +43,7 @@ public sealed class DataFolderTests : IDisposable
         data.Preferences.SetString("cash", "{\"Value\":5}");
         data.Preferences.Commit();
 
-        Assert.True(SpinWait.SpinUntil(() => Sql("SELECT value FROM prefs WHERE key = 'cash'") is "{\"Value\":5}", TimeSpan.FromSeconds(30)));
+        Assert.True(SpinWait.SpinUntil(() => Sql("SELECT value FROM prefs WHERE key = 'cash'") is "{\"Value\":5}", Patience));
     }
 
     [Fact]
@@ -59,7 +62,7 @@ public sealed class DataFolderTests : IDisposable
             Assert.Equal(0L, Sql("SELECT count(*) FROM prefs"));
 
             Sql("DROP TRIGGER refuse");
-            Assert.True(SpinWait.SpinUntil(() => Sql("SELECT sum(value) FROM prefs") is 3L, TimeSpan.FromSeconds(30)));
+            Assert.True(SpinWait.SpinUntil(() => Sql("SELECT sum(value) FROM prefs") is 3L, Patience));
         }
 
         Assert.Equal(1, LogText.AsSpan().Count("disk is full"));

@@ -25,7 +25,8 @@ public sealed class KilledProcessTests
             Assert.Empty(Directory.GetFiles(folder.Path, "*damaged*"));
             Assert.True(found >= Math.Max(frame, flushed), $"Frame {found} is saved, after {frame} and {flushed} had been.");
             Assert.Equal(found == 0 ? 0 : EndlessSaver.Records + 2, save.Keys.Count);
-            Assert.All(save.Keys.Except(["frame", $"only in frame {found}"]), key => Assert.Equal(EndlessSaver.Text(found), save.GetString(key)));
+            var records = save.Keys.Except(["frame", $"only in frame {found}"]);
+            Assert.All(records, key => Assert.Equal(EndlessSaver.Text(found), save.GetString(key)));
             frame = found;
         }
 
@@ -36,7 +37,8 @@ public sealed class KilledProcessTests
     private static int SaveUntilKilled(string folder, TimeSpan life)
     {
         var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        using var saver = Process.Start(new ProcessStartInfo(host, [typeof(EndlessSaver).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
+        var command = new ProcessStartInfo(host, [typeof(EndlessSaver).Assembly.Location, folder]) { RedirectStandardOutput = true };
+        using var saver = Process.Start(command)!;
         Assert.Equal(EndlessSaver.Opening, saver.StandardOutput.ReadLine());
         Thread.Sleep(life);
         Assert.False(saver.HasExited);

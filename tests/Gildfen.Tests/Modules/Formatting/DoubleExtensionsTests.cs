@@ -1,0 +1,47 @@
+using System.Globalization;
+using Gildfen.Modules.Formatting;
+
+namespace Gildfen.Tests.Modules.Formatting;
+
+public sealed class DoubleExtensionsTests : IDisposable
+{
+    private readonly CultureInfo _deviceCulture = CultureInfo.CurrentCulture;
+
+    public DoubleExtensionsTests() => CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
+    public void Dispose() => CultureInfo.CurrentCulture = _deviceCulture;
+
+    [Theory]
+    [InlineData(-0.01, "0")]
+    [InlineData(999, "999")]
+    [InlineData(999.95, "1000")]
+    [InlineData(1000, "1K")]
+    [InlineData(1250, "1.2K")]
+    [InlineData(1350, "1.4K")]
+    [InlineData(999_950, "1000K")]
+    [InlineData(1_234_567, "1.2M")]
+    [InlineData(1e15, "1aa")]
+    [InlineData(1e18, "1ab")]
+    [InlineData(1e93, "1ba")]
+    [InlineData(double.MaxValue, "179.8dt")]
+    [InlineData(-1500, "-1500")]
+    [InlineData(double.PositiveInfinity, "∞")]
+    [InlineData(double.NaN, "NaN")]
+    public void Amounts_are_shortened(double value, string text) => Assert.Equal(text, value.FormatBigNum());
+
+    [Theory]
+    [InlineData(5, "00:05", "05s", "00m")]
+    [InlineData(59.9996, "01:00", "01:00", "01m")]
+    [InlineData(3725, "02:05", "01:02:05", "01h:02m")]
+    [InlineData(90_000, "00:00", "01:00:00", "01d:01h:00m")]
+    public void Durations_are_written_in_three_ways(double seconds, string minutes, string hours, string days) =>
+        Assert.Equal((minutes, hours, days), (seconds.FormatSeconds(), seconds.FormatToHHMMSS(), seconds.FormatToDDHHMM()));
+
+    [Fact]
+    public void Numbers_follow_the_device_and_round_halves_to_even()
+    {
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
+        Assert.Equal(("1,5K/m", "2", "4"), (25d.PerMinute(), 2.5.FormatToInt(), 3.5f.FormatToInt()));
+        Assert.Equal("free", 1m.GetFormattedPrice("no such currency", "free"));
+    }
+}

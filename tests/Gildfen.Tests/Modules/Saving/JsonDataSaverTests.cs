@@ -1,0 +1,157 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Gildfen.Engine.Seams;
+using Gildfen.Game.Startup;
+using Gildfen.Modules.Clock;
+using Gildfen.Modules.Collections;
+using Gildfen.Modules.Saving;
+using Gildfen.Modules.Storage;
+using Gildfen.Services.Storage;
+using Gildfen.Tests.Services.Storage;
+
+namespace Gildfen.Tests.Modules.Saving;
+
+public sealed class JsonDataSaverTests
+{
+    private const string Key = "shed";
+    private const string Full = """{"Level":3,"_share":0.1,"Day":2,"Goods":[{"Value":"Infinity","Id":"é\"<"}],"Since":"""
+        + """{"Value":"5"},"Spare":null,"Names":{"m_keys":["a","b"],"m_values":[[1],[]]}}""";
+
+    private readonly MemoryPreferences _preferences = new();
+    private readonly MemoryLog _log = new();
+    private readonly JsonDataSaver _saver;
+
+    public JsonDataSaverTests() => _saver = new JsonDataSaver(_preferences, _log);
+
+    [Fact]
+    public void A_record_is_written_as_it_was_read_with_its_members_in_their_declared_order()
+    {
+        _saver.SaveData("copy", Load(Full)!);
+        Assert.Equal(Full, _preferences.GetString("copy"));
+    }
+
+    [Theory]
+    [InlineData("{}", 0)]
+    [InlineData("""{"Retired":[1],"Since":{"Value":null}}""", 0)]
+    [InlineData("""{"Names":{"m_keys":["a"]}}""", 0)]
+    [InlineData("""{"Names":{"m_keys":["a","b"],"m_values":[[1]]}}""", 0)]
+    [InlineData("""{"Names":{"m_keys":["a","a"],"m_values":[[1],[2]]}}""", 1)]
+    public void Missing_and_unknown_members_are_no_damage(string text, int names)
+    {
+        var shed = Load(text)!;
+        Assert.Equal((1, names, true), (shed.Level, shed.Names.Count, shed.Since.IsNull));
+        Assert.Empty(_log.Lines);
+    }
+
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData(" ")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{"Level":3,"Goo""")]
+    [InlineData("""{"Level":3}}""")]
+    [InlineData("""{"\ud800":3}""")]
+    [InlineData("""{"Level":"3"}""")]
+    [InlineData("""{"Level":3.5}""")]
+    [InlineData("""{"Level":99999999999}""")]
+    [InlineData("""{"Level":-1}""")]
+    [InlineData("""{"_share":NaN}""")]
+    [InlineData("""{"_share":"NaN"}""")]
+    [InlineData("""{"_share":1e99}""")]
+    [InlineData("""{"Day":7}""")]
+    [InlineData("""{"Goods":null}""")]
+    [InlineData("""{"Goods":[null]}""")]
+    [InlineData("""{"Goods":[{"Id":null}]}""")]
+    [InlineData("""{"Since":{"Value":"noon"}}""")]
+    [InlineData("""{"Since":{"Value":"9223372036854775807"}}""")]
+    [InlineData("""{"Names":{"m_keys":[null],"m_values":[[1]]}}""")]
+    public void A_damaged_text_is_kept_under_another_key_and_logged(string text)
+    {
+        Assert.Null(Load(text));
+        Assert.Equal(["damaged/shed"], _preferences.Keys);
+        Assert.Equal(text, _preferences.GetString("damaged/shed"));
+        Assert.Contains("'shed' is damaged", Assert.Single(_log.Lines));
+    }
+
+    [Fact]
+    public void Later_damage_does_not_overwrite_what_was_kept_earlier()
+    {
+        Array.ForEach(["one", "two", "one"], text => Load(text));
+        Assert.Equal(["one", "two"], _preferences.Keys.Order().Select(_preferences.GetString));
+    }
+
+    [Fact]
+    public void A_record_with_NaN_does_not_replace_the_last_good_text()
+    {
+        var shed = Load(Full)!;
+        shed.Goods[0].Value = double.NaN;
+        Assert.Throws<JsonException>(() => _saver.SaveData(Key, shed));
+        Assert.Equal(Full, _preferences.GetString(Key));
+
+        _saver.SaveData("next", new Resource("x"));
+        Assert.Equal("""{"Value":0,"Id":"x"}""", _preferences.GetString("next"));
+    }
+
+    [Fact]
+    public void Saving_allocates_nothing_on_the_way_to_the_real_store()
+    {
+        using var folder = new TempFolder();
+        using var data = DataFolder.Open(folder.Path);
+        var storage = new DataStorageService(new SaveService(new JsonDataSaver(data.Preferences, _log)), new SaverService());
+        storage.AddUpdateDataListener<Shed>(this, Key, heard => heard.Level++);
+        var shed = Load(Full);
+
+        Assert.Equal(0, Allocation.Of(() =>
+        {
+            storage.SetData(Key, shed);
+            data.Preferences.Commit();
+        }));
+    }
+
+    [Fact]
+    public void Every_record_of_the_game_can_be_stored_fresh_and_read_from_an_empty_object()
+    {
+        var load = typeof(JsonDataSaver).GetMethod(nameof(JsonDataSaver.LoadData))!;
+        var records = new[] { typeof(Data), typeof(GameModelContext) }.SelectMany(type => type.Assembly.GetTypes())
+            .Where(type => type.IsSubclassOf(typeof(Data)) && type is { IsAbstract: false, IsGenericTypeDefinition: false });
+
+        Assert.All(records, type =>
+        {
+            _saver.SaveData("fresh", Activator.CreateInstance(type)!);
+            _preferences.SetString("empty", "{}");
+            foreach (var key in new[] { "fresh", "empty" })
+                Assert.True(load.MakeGenericMethod(type).Invoke(_saver, [key]) is not null, _log.Lines.LastOrDefault());
+        });
+    }
+
+    private Shed? Load(string text)
+    {
+        _preferences.SetString(Key, text);
+        return _saver.LoadData<Shed>(Key);
+    }
+
+    private class Building : Data
+    {
+        public int Level = 1;
+
+        public override bool IsSound() => Level >= 0;
+    }
+
+    private sealed class Shed : Building
+    {
+        [JsonInclude]
+        private float _share;
+
+        public DayOfWeek Day { get; private set; }
+
+        public readonly List<Resource> Goods = [];
+        public Time Since = new();
+        public Resource? Spare = new();
+        public SerializableDictionary<string, int[]> Names = [];
+
+        [JsonIgnore]
+        public Action? Changed { get; set; }
+
+        public float Percent { get => _share * 100; set => _share = value / 100; }
+    }
+}
