@@ -165,21 +165,21 @@ public sealed class QuestTests : IRewardReceiver, IDisposable
 
     private static AchievementTrackingQuestConfig Quest(
         string key, string category = "any", TrackRelativity relativity = Relative, double target = 10) => new()
-    {
-        AchievementSlotKey = Counter,
-        TargetValue = target,
-        TrackRelativity = relativity,
-        UpdateMethod = IncrementValue,
-        Metadata = new QuestMetadata
         {
-            Key = key,
-            Name = new RawText { RawValue = key },
-            Description = new RawText { RawValue = key },
-            Category = new QuestCategory { Name = category },
-            Icon = new Sprite(key, () => ""),
-            RewardData = new CurrencyRewardData { Items = [] },
-        },
-    };
+            AchievementSlotKey = Counter,
+            TargetValue = target,
+            TrackRelativity = relativity,
+            UpdateMethod = IncrementValue,
+            Metadata = new QuestMetadata
+            {
+                Key = key,
+                Name = new RawText { RawValue = key },
+                Description = new RawText { RawValue = key },
+                Category = new QuestCategory { Name = category },
+                Icon = new Sprite(key, () => ""),
+                RewardData = new CurrencyRewardData { Items = [] },
+            },
+        };
 
     private ITrackerController Track(double target, ProgressUpdateMethod method = IncrementValue) =>
         _test!.Container.Resolve<ITrackerProvider>()
