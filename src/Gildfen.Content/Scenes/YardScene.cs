@@ -1,3 +1,4 @@
+using Gildfen.Content.Yard.Scenery;
 using Gildfen.Engine.Assets;
 using Gildfen.Engine.Scenes;
 
@@ -7,5 +8,6 @@ internal static class YardScene
 {
     public static GameObject[] Build(AssetLibrary assets) =>
     [
+        YardScenery.Build(),
     ];
 }

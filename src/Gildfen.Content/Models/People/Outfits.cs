@@ -7,34 +7,62 @@ public static class Outfits
 {
     public static readonly Outfit ForkliftDriver = new()
     {
-        Shirt = Blue, HatStyle = HatStyle.HardHat, Hat = White, Extras = Extras.SafetyVest, Accent = Orange, Skin = Outfit.TanSkin,
+        Shirt = Blue,
+        HatStyle = HatStyle.HardHat,
+        Hat = White,
+        Extras = Extras.SafetyVest,
+        Accent = Orange,
+        Skin = Outfit.TanSkin,
     };
 
     public static readonly Outfit Porter = new()
     {
-        Shirt = White, Trousers = Charcoal, HatStyle = HatStyle.Beanie, Hat = Red, Extras = Extras.Stripes | Extras.Moustache, Accent = Ink,
+        Shirt = White,
+        Trousers = Charcoal,
+        HatStyle = HatStyle.Beanie,
+        Hat = Red,
+        Extras = Extras.Stripes | Extras.Moustache,
+        Accent = Ink,
     };
 
     public static readonly Outfit Gardener = new()
     {
-        Shirt = Red, Trousers = Blue, HatStyle = HatStyle.Straw, Hat = Lamplight, Extras = Extras.Overalls, Skin = Outfit.TanSkin,
+        Shirt = Red,
+        Trousers = Blue,
+        HatStyle = HatStyle.Straw,
+        Hat = Lamplight,
+        Extras = Extras.Overalls,
+        Skin = Outfit.TanSkin,
     };
 
     public static readonly Outfit Cop = new()
     {
-        Shirt = Navy.Lighter(0.1f), Trousers = Ink, HatStyle = HatStyle.PeakedCap, Hat = Navy,
+        Shirt = Navy.Lighter(0.1f),
+        Trousers = Ink,
+        HatStyle = HatStyle.PeakedCap,
+        Hat = Navy,
         Extras = Extras.Badge | Extras.Sunglasses | Extras.Moustache,
     };
 
     public static readonly Outfit Vip = new()
     {
-        Shirt = White, Trousers = White, HatStyle = HatStyle.TopHat, Hat = Purple, Accent = Gold, Skin = Outfit.DarkSkin, Hair = Ink,
+        Shirt = White,
+        Trousers = White,
+        HatStyle = HatStyle.TopHat,
+        Hat = Purple,
+        Accent = Gold,
+        Skin = Outfit.DarkSkin,
+        Hair = Ink,
         Extras = Extras.Chain | Extras.Sunglasses,
     };
 
     public static readonly Outfit Boss = new()
     {
-        Shirt = Purple, Trousers = Purple.Darker(0.3f), HatStyle = HatStyle.Fedora, Hat = Cream, Extras = Extras.Tie | Extras.Sunglasses,
+        Shirt = Purple,
+        Trousers = Purple.Darker(0.3f),
+        HatStyle = HatStyle.Fedora,
+        Hat = Cream,
+        Extras = Extras.Tie | Extras.Sunglasses,
     };
 
     public static readonly IReadOnlyList<Outfit> OfficeWorkers =
