@@ -36,7 +36,7 @@ internal static class EffectTemplates
     {
         assets.Add("Effects/Coin", new Template(FlyingCoin));
         assets.Add("Effects/Revenue", new Template(Revenue));
-        assets.Add("Effects/GreenUpgrade", new Template(() => Upgrade(Palette.Sprout, Palette.Green)));
+        assets.Add("Effects/SilverUpgrade", new Template(() => Upgrade(Palette.White, Palette.Orange)));
         assets.Add("Effects/GoldUpgrade", new Template(() => Upgrade(Palette.Yellow, Palette.Pink)));
     }
 
@@ -97,10 +97,10 @@ internal static class EffectTemplates
             {
                 Burst = 18,
                 Lifetime = 1.2f,
-                Speed = 2.2f,
-                Spread = 45,
+                Speed = 3,
+                Spread = 60,
                 Area = new Vector3(2.6f, 1, 1.6f),
-                StartSize = 0.7f,
+                StartSize = 0.9f,
                 StartColor = glow,
                 EndColor = glow.Lighter(0.7f),
                 IsUnlit = true,
@@ -118,8 +118,8 @@ internal static class EffectTemplates
         Spread = 32,
         Gravity = 8,
         Spin = 420,
-        StartSize = 0.3f,
-        EndSize = 0.1f,
+        StartSize = 0.42f,
+        EndSize = 0.18f,
         StartColor = color,
         IsUnlit = true,
     };

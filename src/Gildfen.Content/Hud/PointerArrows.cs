@@ -16,7 +16,8 @@ internal static class PointerArrows
 
     public static GameObject Build()
     {
-        var area = Empty().Fill(4);
+        // Clear of the counter above and the buttons below, which would hide a pin.
+        var area = Empty().Fill(new Insets(22, 76, 22, 110));
         var window = new ReferenceNavigationWindow
         {
             Container = area.RectTransform,

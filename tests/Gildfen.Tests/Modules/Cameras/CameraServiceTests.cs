@@ -55,6 +55,17 @@ public sealed class CameraServiceTests
     }
 
     [Fact]
+    public void Idle_frames_allocate_nothing()
+    {
+        using var view = new CameraFixture();
+        view.Test.Step(5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        view.Test.Step(100);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void The_wheel_zooms_over_several_frames_within_the_limits_and_pans_nothing()
     {
         using var view = new CameraFixture();
