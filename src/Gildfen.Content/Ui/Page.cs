@@ -70,7 +70,7 @@ public sealed class Page : UiComponent, ILateUpdatable
         var header = Row(Theme.Gap, label, Widgets.CloseButton().Out(out var close))
             .Padded(new Insets(24, 8, 13, 12))
             .Sized(height: 68)
-            .As(new Box { Color = color, Corners = new Corners(Theme.PageRadius, Theme.PageRadius, 0, 0), Lip = 4, Gloss = 0.1f });
+            .As(new Box { Color = color, Corners = new Corners(Theme.PageRadius, Theme.PageRadius, 0, 0), Lip = 4 });
         var body = Column(Theme.Gap, rows).Padded(new Insets(Theme.PagePadding, 14, Theme.PagePadding, 8));
 
         return Column(0, header, Widgets.Scroll(body).Flexible().Out(out var scroll))

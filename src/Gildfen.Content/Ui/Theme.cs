@@ -24,7 +24,7 @@ public static class Theme
     public const float CardRadius = 16;
     public const float ButtonRadius = 14;
     public const float ButtonLip = 5;
-    public const float Gloss = 0.22f;
+    public const float Gloss = 0.19f;
 
     /// <summary>A radius that rounds any box fully.</summary>
     public const float Round = 1000;
@@ -34,7 +34,7 @@ public static class Theme
     public static readonly Color Cream = Color.Hex(0xFFF6E8);
     public static readonly Color Sand = Color.Hex(0xF2E4CB);
     public static readonly Color DarkSand = Color.Hex(0xE0CDA8);
-    public static readonly Color Grey = Color.Hex(0xA9ADBF);
+    public static readonly Color Grey = Color.Hex(0x979CB2);
     public static readonly Color Green = Color.Hex(0x5AAF2F);
     public static readonly Color Blue = Color.Hex(0x3D7BE0);
     public static readonly Color Red = Color.Hex(0xEF5440);

@@ -5,8 +5,7 @@ namespace Gildfen.Engine.Ui;
 /// <summary>A rounded slab. Its lip and gloss are shades of its colour, so that one change recolours all of it.</summary>
 public sealed class Box : Graphic
 {
-    private const int ShadowLayers = 5;
-    private const float ShadowOpacity = 0.055f;
+    private const float ShadowOpacity = 0.28f;
 
     private static readonly Color ShadowColor = Color.Hex(0x141830);
 
@@ -58,13 +57,14 @@ public sealed class Box : Graphic
     private void PaintShadow(IUiPainter painter, Rect box, float opacity)
     {
         var drop = Shadow / 2;
-        for (var layer = 1; layer <= ShadowLayers; layer++)
+        var layers = (int)(2 + Shadow / 2);
+        for (var layer = 1; layer <= layers; layer++)
         {
-            // Rings, not fills: the middle of a page's shadow would be painted five times and never seen.
-            var reach = Shadow * layer / ShadowLayers - drop / 2;
+            // Rings, not fills: the middle of a page's shadow would be painted many times and never seen.
+            var reach = Shadow * layer / layers - drop / 2;
             var ring = (box with { Y = box.Y - drop }).Grown(reach);
             var width = MathF.Min(reach + drop + 2, MathF.Min(ring.Width, ring.Height) / 2);
-            painter.OutlineBox(ring, Rounded(ring, reach), width, ShadowColor.WithAlpha(ShadowOpacity * opacity));
+            painter.OutlineBox(ring, Rounded(ring, reach), width, ShadowColor.WithAlpha(ShadowOpacity * opacity / layers));
         }
     }
 
