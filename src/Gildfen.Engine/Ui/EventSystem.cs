@@ -22,7 +22,10 @@ public sealed class EventSystem
     public GameObject? TopmostAt(Vector2 screenPoint) => _engine.Ui.TopmostAt(screenPoint);
 
     /// <summary>The object whose handlers would get a press at that point.</summary>
-    public GameObject? PressTargetAt(Vector2 screenPoint) => NearestWith<IPressHandler>(TopmostAt(screenPoint));
+    public GameObject? PressTargetAt(Vector2 screenPoint) => Nearest(TopmostAt(screenPoint), static each => each is IPressHandler);
+
+    internal GameObject? DragTargetAt(Vector2 screenPoint) =>
+        Nearest(TopmostAt(screenPoint), static each => each is IDragHandler { TakesDrags: true });
 
     internal void Update()
     {
@@ -35,13 +38,13 @@ public sealed class EventSystem
             Move(input.PointerPosition);
     }
 
-    private static GameObject? NearestWith<T>(GameObject? start)
+    private static GameObject? Nearest(GameObject? start, Predicate<Component> handles)
     {
         for (var each = start; each is not null; each = each.Transform.Parent?.GameObject)
         {
             for (var i = 0; i < each.Components.Count; i++)
             {
-                if (each.Components[i] is { IsLive: true } and T)
+                if (each.Components[i].IsLive && handles(each.Components[i]))
                     return each;
             }
         }
@@ -51,10 +54,9 @@ public sealed class EventSystem
 
     private void Press(Vector2 position)
     {
-        var hit = TopmostAt(position);
         _pointer = new PointerEvent(position, position);
-        _pressed = NearestWith<IPressHandler>(hit);
-        _dragTarget = NearestWith<IDragHandler>(hit);
+        _pressed = PressTargetAt(position);
+        _dragTarget = DragTargetAt(position);
         _isOverPressed = true;
         Send<IPressHandler>(_pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
     }

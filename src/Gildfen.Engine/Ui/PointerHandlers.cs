@@ -28,6 +28,9 @@ public interface IPressHandler
 
 public interface IDragHandler
 {
+    /// <summary>While false, drags go to the next handler above, and a press that slips a little is still a click.</summary>
+    bool TakesDrags => true;
+
     void OnBeginDrag(PointerEvent pointer)
     {
     }

@@ -51,8 +51,9 @@ public sealed class ScrollView : Clipper, IArranger, IDragHandler, IUpdatable
         set => Offset = value * Range;
     }
 
+    bool IDragHandler.TakesDrags => IsDraggable && Range >= 1;
+
     private bool IsVertical => Direction == Orientation.Vertical;
-    private bool IsUnderPointer => Engine.Ui.Events.TopmostAt(Engine.Input.PointerPosition)?.FindInParents<ScrollView>() == this;
 
     /// <summary>Scrolls no further than it takes to show all of that part of the content.</summary>
     public void Reveal(RectTransform part)
@@ -77,7 +78,7 @@ public sealed class ScrollView : Clipper, IArranger, IDragHandler, IUpdatable
             Offset += _speed * elapsed;
         }
 
-        if (IsDraggable && Engine.Input.WheelNotches != 0 && IsUnderPointer)
+        if (Engine.Input.WheelNotches != 0 && Engine.Ui.Events.DragTargetAt(Engine.Input.PointerPosition) == GameObject)
             Offset -= Engine.Input.WheelNotches * WheelStep;
         _offsetLastFrame = _offset;
     }
@@ -94,13 +95,12 @@ public sealed class ScrollView : Clipper, IArranger, IDragHandler, IUpdatable
         Offset = _offset;
     }
 
-    void IDragHandler.OnBeginDrag(PointerEvent pointer) => (_isDragged, _offsetAtPress, _speed) = (IsDraggable, _offset, 0);
+    void IDragHandler.OnBeginDrag(PointerEvent pointer) => (_isDragged, _offsetAtPress, _speed) = (true, _offset, 0);
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
         var moved = RectTransform.ScreenToLocal(pointer.Position) - RectTransform.ScreenToLocal(pointer.PressPosition);
-        if (_isDragged)
-            Offset = _offsetAtPress + (IsVertical ? moved.Y : -moved.X);
+        Offset = _offsetAtPress + (IsVertical ? moved.Y : -moved.X);
     }
 
     void IDragHandler.OnEndDrag(PointerEvent pointer) => _isDragged = false;

@@ -78,6 +78,17 @@ public sealed class UiPointerTests : IDisposable
     }
 
     [Fact]
+    public void A_press_that_slips_is_still_a_click_in_a_list_with_nothing_to_scroll()
+    {
+        var content = Column(0, _button);
+        _game.Show(New(new ScrollView { Content = content.RectTransform }, content));
+        _game.Press(_button.Middle());
+        _game.MoveTo(_button.Middle() + new Vector2(0, 30));
+        _game.Release();
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
     public void A_slider_follows_the_pointer_past_its_ends_and_reports_only_changes()
     {
         var fill = Empty().Fill();

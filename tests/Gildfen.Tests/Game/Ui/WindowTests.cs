@@ -14,7 +14,6 @@ using Gildfen.Modules.Raycasts;
 using Gildfen.Modules.Windows;
 using Gildfen.Playtest;
 using Gildfen.Playtest.Players;
-using Gildfen.Playtest.Saves;
 
 namespace Gildfen.Tests.Game.Ui;
 
@@ -29,7 +28,6 @@ public sealed class WindowTests : IDisposable
 
     public WindowTests()
     {
-        new PreparedSave(_player.Save).TutorialDone();
         _player.Start();
         var styles = new AssetLibrary();
         var page = new Template(() => Page.Docked("Test", Theme.Blue, Widgets.Text("Row")).As(new Content()).GameObject);
