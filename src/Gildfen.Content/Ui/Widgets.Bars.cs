@@ -19,14 +19,15 @@ public static partial class Widgets
     }
 
     /// <summary>A slider that only shows its value.</summary>
-    public static Slider Gauge(Color? color = null, float height = 16) =>
-        Track(color ?? Theme.Green, height, out var fill).As(new Slider { Fill = fill.RectTransform, Interactable = false, CatchesPointer = false });
+    public static Slider Gauge(Color? color = null, float height = 16) => Track(color ?? Theme.Green, height, out var fill)
+        .As(new Slider { Fill = fill.RectTransform, Interactable = false, CatchesPointer = false });
 
     public static Slider Slider(Color? color = null)
     {
         const float KnobSize = 32;
         var fill = New(new Box { Color = color ?? Theme.Blue, Corners = Theme.Round, Gloss = Theme.Gloss }).Fill(new Insets(-8, 0, 0, 0));
-        var knob = Knob(KnobSize).Holding(New(new Box { Color = fill.Color, Corners = Theme.Round }).Sized(12, 12).Pin(Anchor.Center, 0, 1));
+        var dot = New(new Box { Color = fill.Color, Corners = Theme.Round }).Sized(12, 12).Pin(Anchor.Center, 0, 1);
+        var knob = Knob(KnobSize).Holding(dot);
         var groove = New(new Box { Color = Theme.DarkSand, Corners = Theme.Round }).Fill(new Insets(-8, 0));
         var travel = Empty(groove, fill, knob).Spanning(Anchor.Left, Anchor.Right, new Insets(KnobSize / 2, 0)).Sized(height: 14);
         return New(new Slider { Fill = fill.RectTransform, Handle = knob.RectTransform }, travel).Sized(height: KnobSize + 4);

@@ -64,7 +64,10 @@ public static partial class Widgets
     public static ButtonResourceWithAds UpgradeButton(string header = "UPGRADE")
     {
         var face = new PriceFace(header);
-        var offer = Row(4, Icon(AdIcon, 22), Bright("FREE", 14).Out(out var offerText)).Aligned(along: Align.Center).Sized(height: 18).Hidden();
+        var offer = Row(4, Icon(AdIcon, 22), Bright("FREE", 14).Out(out var offerText))
+            .Aligned(along: Align.Center)
+            .Sized(height: 18)
+            .Hidden();
         var button = new ButtonResourceWithAds
         {
             TextHeader = face.Header,
@@ -87,10 +90,9 @@ public static partial class Widgets
     /// <summary>A switch that is on while it is selected. It starts off.</summary>
     public static ButtonLayout Toggle()
     {
-        var toggle = New(new Box { Corners = Theme.Round }, Knob(28).Pin(Anchor.Left, 4).Out(out var off), Knob(28).Pin(Anchor.Right, -4).Out(out var on))
-            .Out(out var track)
-            .Sized(64, 36)
-            .Pressable(new ButtonLayout());
+        var (off, on) = (Knob(28).Pin(Anchor.Left, 4), Knob(28).Pin(Anchor.Right, -4));
+        var track = New(new Box { Corners = Theme.Round }, off, on).Sized(64, 36);
+        var toggle = track.Pressable(new ButtonLayout());
         toggle.Selected.Add(track, Theme.Green, Theme.Grey);
         toggle.Selected.Add(on, Color.White, Color.Clear);
         toggle.Selected.Add(off, Color.Clear, Color.White);
@@ -135,7 +137,8 @@ public static partial class Widgets
             .Slab(button, color, MathF.Min(20, size * 0.28f));
     }
 
-    private static Box Knob(float size) => New(new Box { Corners = Theme.Round, Lip = 2, LipColor = Theme.DarkSand, Shadow = 3 }).Sized(size, size);
+    private static Box Knob(float size) =>
+        New(new Box { Corners = Theme.Round, Lip = 2, LipColor = Theme.DarkSand, Shadow = 3 }).Sized(size, size);
 
     private sealed class PriceFace
     {
@@ -150,8 +153,9 @@ public static partial class Widgets
         public ImagePlus Currency { get; } = Icon(CashIcon, 30);
         public LayoutGroup Price { get; }
 
-        public Label Max { get; } = New(new Box { Color = Theme.Yellow, Corners = Theme.ButtonRadius, Lip = Theme.ButtonLip, Gloss = 0.35f })
+        public Label Max { get; } = Empty()
             .Fill()
+            .With(new Box { Color = Theme.Yellow, Corners = Theme.ButtonRadius, Lip = Theme.ButtonLip, Gloss = 0.35f })
             .As(new Label { Text = "MAX", FontSize = Theme.HeadingSize, Align = Align.Center, Color = Theme.Yellow.Darker(0.55f) })
             .Hidden();
 

@@ -12,7 +12,8 @@ public static partial class Widgets
 {
     private const string CashIcon = "Goods/real_cash";
 
-    public static Label Text(string text = "", float size = Theme.TextSize) => New(new Label { Text = text, FontSize = size, Color = Theme.Ink });
+    public static Label Text(string text = "", float size = Theme.TextSize) =>
+        New(new Label { Text = text, FontSize = size, Color = Theme.Ink });
 
     public static Label Heading(string text = "") => Text(text, Theme.HeadingSize);
 
@@ -118,7 +119,13 @@ public static partial class Widgets
     {
         var thumb = New(new Box { Color = Theme.Muted.WithAlpha(0.45f), Corners = Theme.Round }).Fill();
         var track = Empty(thumb).Spanning(Anchor.BottomRight, Anchor.TopRight, new Insets(5, 12)).Sized(width: 5);
-        var view = new ScrollView { Content = content.GetRect(), Direction = direction, IsDraggable = isDraggable, Thumb = thumb.RectTransform };
+        var view = new ScrollView
+        {
+            Content = content.GetRect(),
+            Direction = direction,
+            IsDraggable = isDraggable,
+            Thumb = thumb.RectTransform,
+        };
         return direction == Orientation.Vertical ? New(view, content, track) : New(view, content);
     }
 

@@ -22,7 +22,7 @@ public sealed class Sprite(string path, Func<string> readSvg) : IEquatable<Sprit
     public override string ToString() => Path;
 
     private Vector2 ReadSize() =>
-        XElement.Parse(ReadSvg()).Attribute("viewBox")?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is [_, _, var x, var y]
+        XElement.Parse(ReadSvg()).Attribute("viewBox")?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [_, _, var x, var y]
             ? new Vector2(float.Parse(x, CultureInfo.InvariantCulture), float.Parse(y, CultureInfo.InvariantCulture))
             : throw new InvalidDataException($"The picture '{Path}' has no view box.");
 }

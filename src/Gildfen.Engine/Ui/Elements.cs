@@ -109,7 +109,7 @@ public static class Elements
     public static T Fill<T>(this T element, Insets margin = default)
         where T : Component => element.Spanning(Anchor.BottomLeft, Anchor.TopRight, margin);
 
-    /// <summary>Stretches between two anchors, outside any row or column. Between two corners of one edge, it lies along that edge.</summary>
+    /// <summary>Stretches between two anchors, outside any row or column. Between the ends of an edge, it lies along it.</summary>
     public static T Spanning<T>(this T element, Vector2 from, Vector2 to, Insets margin = default)
         where T : Component
     {

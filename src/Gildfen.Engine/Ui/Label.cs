@@ -2,7 +2,7 @@ using Gildfen.Engine.Maths;
 
 namespace Gildfen.Engine.Ui;
 
-/// <summary>Text that never leaves its box: it shrinks to fit, and at the smallest size what is left over gives way to an ellipsis.</summary>
+/// <summary>Text that never leaves its box: it shrinks to fit, and at the smallest size it ends in an ellipsis.</summary>
 public sealed class Label : Graphic, IMeasured
 {
     private const float SmallestSize = 14;

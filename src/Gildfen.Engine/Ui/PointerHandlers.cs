@@ -3,7 +3,7 @@ namespace Gildfen.Engine.Ui;
 /// <summary>The pointer in pixels: where it is, and where the press began.</summary>
 public readonly record struct PointerEvent(Vector2 Position, Vector2 PressPosition);
 
-/// <summary>A press goes to the nearest object at or above the one that caught it that has such a component, and to all of them there.</summary>
+/// <summary>A press goes to all such components of the nearest object that has one, from the one that caught it up.</summary>
 public interface IPressHandler
 {
     void OnPointerDown(PointerEvent pointer)

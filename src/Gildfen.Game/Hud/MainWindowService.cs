@@ -12,7 +12,8 @@ public sealed class MainWindowService
     private readonly ContainerAppearingAnimLayouts _elements;
     private readonly ShowMainUiParameter _showMainUiParameter;
 
-    public MainWindowService(MainWindowLayout layout, CommonUIService ui, ContainerAppearingAnimLayouts elements, GlobalParameters parameters)
+    public MainWindowService(
+        MainWindowLayout layout, CommonUIService ui, ContainerAppearingAnimLayouts elements, GlobalParameters parameters)
     {
         MainWindow = layout;
         _elements = elements;

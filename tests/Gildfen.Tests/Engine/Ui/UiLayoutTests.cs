@@ -89,7 +89,8 @@ public sealed class UiLayoutTests : IDisposable
         var label = New(new Label { Text = "a<color=#FF0000>b</color>c<color=no>" });
         _game.Show(Empty(label).With(new CanvasGroup { Alpha = 0.5f }));
         Assert.Equal("abc<color=no>", label.PlainText);
-        Assert.Equal([new(1, 1, 1, 0.5f), new(1, 0, 0, 0.5f), new(1, 1, 1, 0.5f)], _game.Paint().Glyphs.Take(3).Select(glyph => glyph.Color));
+        var colors = _game.Paint().Glyphs.Take(3).Select(glyph => glyph.Color);
+        Assert.Equal([new(1, 1, 1, 0.5f), new(1, 0, 0, 0.5f), new(1, 1, 1, 0.5f)], colors);
 
         label.IsRich = false;
         Assert.Equal(label.Text, label.PlainText);

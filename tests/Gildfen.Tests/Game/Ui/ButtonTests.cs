@@ -41,10 +41,11 @@ public sealed class ButtonTests : IDisposable
             _button.SetState(state);
             _game.Tap(_button.Middle());
 
-            var shown = _button.GameObject.SelfAndDescendants().Select(each => each.Find<Label>()).Where(label => label is { IsLive: true });
-            Assert.Equal(texts, string.Join(' ', shown.Select(label => label!.Text)));
+            var shown = _button.GameObject.FindAllInTree<Label>().Where(label => label.IsLive);
+            Assert.Equal(texts, string.Join(' ', shown.Select(label => label.Text)));
             Assert.Equal(clicks ? 1 : 0, _clicks);
-            Assert.Equal(!clicks ? Theme.Grey : state == ButtonStateView.Ads ? Theme.Purple : Theme.Green, _button.GameObject.Get<Box>().Color);
+            var color = state == ButtonStateView.Ads ? Theme.Purple : Theme.Green;
+            Assert.Equal(clicks ? color : Theme.Grey, _button.GameObject.Get<Box>().Color);
         }
     }
 
