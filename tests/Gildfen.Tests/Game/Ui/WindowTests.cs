@@ -1,6 +1,5 @@
 using Gildfen.Content.Ui;
 using Gildfen.Engine.Assets;
-using Gildfen.Engine.Maths;
 using Gildfen.Engine.Physics;
 using Gildfen.Engine.Rendering;
 using Gildfen.Engine.Scenes;
