@@ -5,12 +5,13 @@ internal enum QuadKind
     Picture,
     Box,
     Hole,
+    Shadow,
     Arc,
 }
 
 /// <summary>What the shader cuts out of a quad, in pixels.</summary>
-/// <param name="Measures">A box's or hole's half size and its border's width; an arc's inner radius, outer radius and share.</param>
-/// <param name="Detail">A box's or hole's radii, clockwise from the top left; the direction in which an arc ends.</param>
+/// <param name="Measures">A box's half size and its border or blur; an arc's inner radius, outer radius and share.</param>
+/// <param name="Detail">A box's radii, clockwise from the top left; the direction in which an arc ends.</param>
 internal readonly record struct QuadShape(QuadKind Kind, Vector3 Measures, Vector4 Detail);
 
 /// <summary>One program for pictures and every shape, so that a whole page is one draw call. Colours are premultiplied.</summary>
@@ -54,13 +55,14 @@ internal static class QuadShader
             {
                 result = color * textureLod(atlas, point, 0.0);
             }
-            else if (shape.w < 2.5)
+            else if (shape.w < 3.5)
             {
                 vec2 side = point.x < 0.0 ? detail.xw : detail.yz;
                 float radius = point.y > 0.0 ? side.x : side.y;
                 vec2 corner = abs(point) - shape.xy + radius;
                 float outside = length(max(corner, 0.0)) + min(max(corner.x, corner.y), 0.0) - radius;
-                result = color * (shape.w < 1.5 ? cover(outside) - cover(outside + shape.z) : cover(-outside));
+                result = color * (shape.w < 1.5 ? cover(outside) - cover(outside + shape.z)
+                    : shape.w < 2.5 ? cover(-outside) : 1.0 - smoothstep(-shape.z, shape.z, outside));
             }
             else
             {

@@ -67,19 +67,34 @@ public sealed class UiPainter : IUiPainter, IDisposable
         if (width <= 0 || !Shows(box, color))
             return;
         box = Snapped(box);
-        var half = box.Size * _scale / 2;
-        var radii = new Vector4(corners.TopLeft, corners.TopRight, corners.BottomRight, corners.BottomLeft) * LeastScale;
-        radii = Vector4.Min(radii, new Vector4(MathF.Min(half.X, half.Y)));
-        AddShape(WithSoftEdge(box), box.Center, color, new QuadShape(QuadKind.Box, new Vector3(half, width * LeastScale), radii));
+        AddShape(WithSoftEdge(box), box.Center, color, Rounded(QuadKind.Box, box, corners, width));
+    }
+
+    public void DrawShadow(Rect box, Corners corners, float blur, Color color)
+    {
+        var all = box.Grown(blur);
+        if (!Shows(all, color))
+            return;
+        var shape = Rounded(QuadKind.Shadow, box, corners, blur);
+        var radius = MathF.Max(MathF.Max(corners.TopLeft, corners.TopRight), MathF.Max(corners.BottomLeft, corners.BottomRight));
+        var middle = box.Grown(-blur - radius);
+        if (middle.Width <= 0 || middle.Height <= 0)
+        {
+            AddShape(all, box.Center, color, shape);
+            return;
+        }
+
+        // Four strips, so that a page's worth of hidden pixels is not shaded.
+        AddShape(Rect.Between(all.Min, new Vector2(all.Max.X, middle.Y)), box.Center, color, shape);
+        AddShape(Rect.Between(new Vector2(all.X, middle.Max.Y), all.Max), box.Center, color, shape);
+        AddShape(Rect.Between(new Vector2(all.X, middle.Max.Y), middle.Min), box.Center, color, shape);
+        AddShape(Rect.Between(middle.Max, new Vector2(all.Max.X, middle.Y)), box.Center, color, shape);
     }
 
     public void FillAround(Rect box, Rect hole, float radius, Color color)
     {
-        if (!Shows(box, color))
-            return;
-        var half = hole.Size * _scale / 2;
-        var radii = new Vector4(MathF.Min(radius * LeastScale, MathF.Min(half.X, half.Y)));
-        AddShape(box, hole.Center, color, new QuadShape(QuadKind.Hole, new Vector3(half, 0), radii));
+        if (Shows(box, color))
+            AddShape(box, hole.Center, color, Rounded(QuadKind.Hole, hole, radius, 0));
     }
 
     public void FillArc(Vector2 center, float innerRadius, float outerRadius, float share, Color color)
@@ -141,6 +156,13 @@ public sealed class UiPainter : IUiPainter, IDisposable
         var min = Vector2.Round(Vector2.Transform(box.Min, ToScreen));
         var max = Vector2.Max(min + Vector2.One, Vector2.Round(Vector2.Transform(box.Max, ToScreen)));
         return Rect.Between((min - ToScreen.Translation) / _scale, (max - ToScreen.Translation) / _scale);
+    }
+
+    private QuadShape Rounded(QuadKind kind, Rect box, Corners corners, float edge)
+    {
+        var half = box.Size * _scale / 2;
+        var radii = new Vector4(corners.TopLeft, corners.TopRight, corners.BottomRight, corners.BottomLeft) * LeastScale;
+        return new QuadShape(kind, new Vector3(half, edge * LeastScale), Vector4.Min(radii, new Vector4(MathF.Min(half.X, half.Y))));
     }
 
     private Rect WithSoftEdge(Rect box) => box.Grown(1 / LeastScale);

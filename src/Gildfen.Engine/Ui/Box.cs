@@ -5,7 +5,7 @@ namespace Gildfen.Engine.Ui;
 /// <summary>A rounded slab. Its lip and gloss are shades of its colour, so that one change recolours all of it.</summary>
 public sealed class Box : Graphic
 {
-    private const float ShadowOpacity = 0.28f;
+    private const float ShadowOpacity = 0.36f;
 
     private static readonly Color ShadowColor = Color.Hex(0x141830);
 
@@ -56,16 +56,8 @@ public sealed class Box : Graphic
 
     private void PaintShadow(IUiPainter painter, Rect box, float opacity)
     {
-        var drop = Shadow / 2;
-        var layers = (int)(2 + Shadow / 2);
-        for (var layer = 1; layer <= layers; layer++)
-        {
-            // Rings, not fills: the middle of a page's shadow would be painted many times and never seen.
-            var reach = Shadow * layer / layers - drop / 2;
-            var ring = (box with { Y = box.Y - drop }).Grown(reach);
-            var width = MathF.Min(reach + drop + 2, MathF.Min(ring.Width, ring.Height) / 2);
-            painter.OutlineBox(ring, Rounded(ring, reach), width, ShadowColor.WithAlpha(ShadowOpacity * opacity / layers));
-        }
+        var dropped = box with { Y = box.Y - Shadow * 0.4f };
+        painter.DrawShadow(dropped, Rounded(dropped), Shadow, ShadowColor.WithAlpha(ShadowOpacity * opacity));
     }
 
     private void PaintGloss(IUiPainter painter, Rect face, float opacity)

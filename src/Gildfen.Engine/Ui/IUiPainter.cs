@@ -31,6 +31,9 @@ public interface IUiPainter
     /// <summary>A border of that width, inside the box's edge.</summary>
     void OutlineBox(Rect box, Corners corners, float width, Color color);
 
+    /// <summary>The rim of a box whose edge fades over <paramref name="blur"/> to either side. Its middle is left to be covered.</summary>
+    void DrawShadow(Rect box, Corners corners, float blur, Color color);
+
     /// <summary>Fills <paramref name="box"/> but for a rounded hole in it.</summary>
     void FillAround(Rect box, Rect hole, float radius, Color color);
 

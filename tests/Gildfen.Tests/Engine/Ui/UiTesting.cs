@@ -68,6 +68,10 @@ internal sealed class RecordingPainter : IUiPainter
     {
     }
 
+    public void DrawShadow(Rect box, Corners corners, float blur, Color color)
+    {
+    }
+
     public void FillAround(Rect box, Rect hole, float radius, Color color)
     {
     }
