@@ -13,7 +13,7 @@ public static class Plants
         using var placed = kit.At(at, yaw, scale: scale);
         kit.Lathe(DarkWood, default, 5, (0.3, 0), (0.17, 1.8));
         kit.Sphere(crown, (0, 2.7, 0), 1.4, sides: 7, squash: 0.95);
-        kit.Sphere(crown.Lighter(0.14f), (0.85, 1.95, -0.5), 0.85, sides: 5);
+        kit.Lathe(crown.Lighter(0.14f), (0.85, 2.1, -0.55), 6, (0, -0.8), (0.88, -0.15), (0.62, 0.5), (0, 0.8));
     }
 
     public static void Pine(this MeshKit kit, Color needles, Xyz at, double scale = 1, double yaw = 0)

@@ -151,7 +151,8 @@ public static class YardPlan
         public static readonly Spot GateOut = new(-26, Fence.Y);
 
         /// <summary>One stop for each supplier's lorry, the first furthest on.</summary>
-        public static readonly IReadOnlyList<Spot> Stops = [new(-21.2f, -17.4f, West), new(-16.4f, -17.4f, West), new(-11.6f, -17.4f, West)];
+        public static readonly IReadOnlyList<Spot> Stops =
+            [new(-21.2f, -17.4f, West), new(-16.4f, -17.4f, West), new(-11.6f, -17.4f, West)];
 
         public static Drive WayIn(Spot stop) =>
             new(3, new(Road.EastEnd, Road.Westbound), new(GateIn.X, Road.Westbound), new(GateIn.X, stop.Z), stop);
@@ -172,7 +173,8 @@ public static class YardPlan
         /// <summary>In the order they are opened. Rows run from west to east.</summary>
         public static readonly IReadOnlyList<Rect> Fields = [Field(2.2f), Field(13.2f), Field(-8.8f)];
 
-        public static readonly IReadOnlyList<Spot> MowerPlaces = [.. Enumerable.Range(0, 4).Select(i => new Spot(-29.2f, 3.9f + 1.5f * i, West))];
+        public static readonly IReadOnlyList<Spot> MowerPlaces =
+            [.. Enumerable.Range(0, 4).Select(i => new Spot(-29.2f, 3.9f + 1.5f * i, West))];
 
         /// <summary>The middle of a row, counted from the south.</summary>
         public static Spot Row(int field, int row) => new(Fields[field].Center.X, Fields[field].Y + (row + 0.5f) * RowSpacing);

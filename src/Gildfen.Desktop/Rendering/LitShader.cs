@@ -15,8 +15,9 @@ internal sealed class LitShader : IDisposable
         // 0-2: to clip space; 3-5: to the shadow map; 6-8: normals to the world, and in w the way to the sun;
         // 9: tint; 10: how far to stand off the surface in x, 1 for unlit in y.
         uniform vec4 values[11];
-        noperspective out vec4 surface;
-        noperspective out vec4 sunlight;
+        // Not "noperspective": a software rasteriser clips those wrongly, which displaces the shadows on large triangles.
+        out vec4 surface;
+        out vec4 sunlight;
         void main()
         {
             vec4 p = vec4(position, 1.0);
@@ -41,8 +42,8 @@ internal sealed class LitShader : IDisposable
 
     private static readonly string FragmentShader = $$"""
         uniform sampler2DShadow shadows;
-        noperspective in vec4 surface;
-        noperspective in vec4 sunlight;
+        in vec4 surface;
+        in vec4 sunlight;
         out vec4 pixel;
         const vec3 shade = vec3(0.66, 0.68, 0.80);
         const vec3 spread = vec3(0.5, 0.35, 0.0) / {{ShadowMap.Size}}.0;

@@ -11,7 +11,8 @@ public sealed class SwingDoor
 {
     private const float HalfWidth = RoomPlan.SideDoorWidth / 2;
 
-    private static readonly Lazy<Mesh> Posts = MeshKit.Later(kit => kit.Mirrored(() => kit.Box(Cream, (HalfWidth + 0.04, 0, 0), (0.16, 1.4, 0.38))));
+    private static readonly Lazy<Mesh> Posts =
+        MeshKit.Later(kit => kit.Mirrored(() => kit.Box(Cream, (HalfWidth + 0.04, 0, 0), (0.16, 1.4, 0.38))));
 
     private static readonly Lazy<Mesh> LeafMesh = MeshKit.Later(kit =>
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Gildfen.Engine.Maths;
 using Gildfen.Engine.Rendering;
 
@@ -31,7 +32,8 @@ public sealed partial class MeshKit
     /// <summary>Moves, turns (in degrees) and scales what is added until the result is disposed. Placements nest.</summary>
     public Scope At(Xyz at, double yaw = 0, double pitch = 0, double roll = 0, double scale = 1)
     {
-        var local = Matrix4x4.CreateScale((float)scale) * Matrix4x4.CreateFromQuaternion(Rotations.Euler((float)pitch, (float)yaw, (float)roll));
+        var local =
+            Matrix4x4.CreateScale((float)scale) * Matrix4x4.CreateFromQuaternion(Rotations.Euler((float)pitch, (float)yaw, (float)roll));
         local.Translation = at;
         return Push(local);
     }
@@ -67,6 +69,8 @@ public sealed partial class MeshKit
     }
 
     /// <summary>One triangle, clockwise seen from its front. One without area is dropped.</summary>
+    // Models are built once, at start-up, before the runtime would get round to optimising this.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Triangle(Color color, Vector3 a, Vector3 b, Vector3 c)
     {
         (a, b, c) = (Vector3.Transform(a, _placement), Vector3.Transform(b, _placement), Vector3.Transform(c, _placement));
@@ -82,6 +86,7 @@ public sealed partial class MeshKit
     }
 
     /// <summary>A flat convex polygon, its corners in either order, whose front is on the side of <paramref name="facing"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Face(Color color, Vector3 facing, params ReadOnlySpan<Vector3> corners)
     {
         for (var i = 2; i < corners.Length; i++)

@@ -77,7 +77,7 @@ public static class Outfits
     [
         new() { Shirt = White, Trousers = Blue, Extras = Extras.Overalls, HatStyle = HatStyle.Cap },
         new() { Shirt = Cream, Trousers = Red, Extras = Extras.Overalls, HairStyle = HairStyle.Bun, Skin = Outfit.DarkSkin, Hair = Ink },
-        new() { Shirt = Yellow, Trousers = DarkLeaf, Extras = Extras.Overalls | Extras.Moustache, HatStyle = HatStyle.HardHat, Hat = Orange },
+        new() { Shirt = Yellow, Trousers = DarkLeaf, Extras = Extras.Overalls, HatStyle = HatStyle.HardHat, Hat = Orange },
         new() { Shirt = Charcoal, Trousers = Purple, Extras = Extras.Sunglasses, HatStyle = HatStyle.Beanie, Hat = Cyan },
         new() { Shirt = Cream, Trousers = DarkWood, Extras = Extras.Tie | Extras.Moustache, HairStyle = HairStyle.Bald, Hair = Silver },
     ];

@@ -64,7 +64,8 @@ public sealed class Person
     }
 
     /// <summary>Breathes and looks about; good at about 4 s.</summary>
-    public void Idle(float time) => Set(lift: 0.012f * Wave(2 * time), look: 28 * Wave(time), leftArm: 4 * Wave(time), rightArm: -4 * Wave(time));
+    public void Idle(float time) =>
+        Set(lift: 0.012f * Wave(2 * time), look: 28 * Wave(time), leftArm: 4 * Wave(time), rightArm: -4 * Wave(time));
 
     public void Walk(float time) => Step(time, -38 * Wave(time), 38 * Wave(time));
 
@@ -82,7 +83,8 @@ public sealed class Person
     }
 
     /// <summary>Busy with both hands at a bench or a machine.</summary>
-    public void Work(float time) => Set(lean: 6, look: 12 * Wave(time), leftArm: 70 + 20 * Wave(2 * time), rightArm: 70 - 20 * Wave(2 * time));
+    public void Work(float time) =>
+        Set(lean: 6, look: 12 * Wave(time), leftArm: 70 + 20 * Wave(2 * time), rightArm: 70 - 20 * Wave(2 * time));
 
     /// <summary>On a seat 0.4 m high.</summary>
     public void Sit(float time) =>
@@ -91,7 +93,8 @@ public sealed class Person
     /// <summary>Takes a sip of what is in the <see cref="Hand"/>.</summary>
     public void Drink(float time) => Set(lean: -8 * Swell(time), rightArm: 80 + 45 * Swell(time), spread: 6 - 30 * Swell(time));
 
-    public void Cheer(float time) => Set(lift: 0.25f * MathF.Abs(Wave(time)), leftArm: 165, rightArm: 165, spread: 25 + 12 * Wave(2 * time));
+    public void Cheer(float time) =>
+        Set(lift: 0.25f * MathF.Abs(Wave(time)), leftArm: 165, rightArm: 165, spread: 25 + 12 * Wave(2 * time));
 
     public void Greet(float time) => Set(look: -10, rightArm: 150 + 18 * Wave(2 * time), spread: 14);
 
@@ -102,12 +105,14 @@ public sealed class Person
     private void Step(float time, float leftArm, float rightArm)
     {
         var swing = Wave(time);
-        Set(lift: 0.06f * (0.4f - swing * swing), lean: 4, leftArm: leftArm, rightArm: rightArm, leftLeg: 36 * swing, rightLeg: -36 * swing);
+        Set(lift: 0.06f * (0.4f - swing * swing), lean: 4, leftArm: leftArm, rightArm: rightArm,
+            leftLeg: 36 * swing, rightLeg: -36 * swing);
     }
 
     // Limbs are given in degrees raised forwards; spread swings both arms away from the body.
     private void Set(
-        float lift = 0, float lean = 0, float look = 0, float leftArm = 0, float rightArm = 0, float spread = 6, float leftLeg = 0, float rightLeg = 0)
+        float lift = 0, float lean = 0, float look = 0, float leftArm = 0, float rightArm = 0, float spread = 6,
+        float leftLeg = 0, float rightLeg = 0)
     {
         _torso.LocalPosition = new Vector3(0, HipHeight + lift, 0);
         _torso.LocalRotation = Rotations.Euler(lean, 0, 0);

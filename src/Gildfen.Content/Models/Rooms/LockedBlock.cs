@@ -149,9 +149,10 @@ public sealed class LockedBlock
                 using var pitched = kit.At((side * half / 2, Ridge / 2, 0), roll: -side * double.RadiansToDegrees(Math.Atan2(Ridge, half)));
                 for (var i = 0; i < sheets; i++)
                 {
-                    var isRusty = (5 * i + 3 * bay + 4 * side + 8) % 13 == 0;
+                    var isRusty = (i + 5 * bay + 4 * side + 4) % 19 == 7;
                     var color = isRusty ? Color.Lerp(sheet, Cardboard, 0.7f) : sheet.Darker(0.06f * (i % 2));
-                    kit.Block(color, (0, 0, (Depth + 0.4) * ((i + 0.5) / sheets - 0.5)), (slope, 0.07 + 0.03 * (i % 2), (Depth + 0.4) / sheets));
+                    kit.Block(color, (0, 0, (Depth + 0.4) * ((i + 0.5) / sheets - 0.5)),
+                        (slope, 0.07 + 0.03 * (i % 2), (Depth + 0.4) / sheets));
                 }
 
                 if (side > 0 && bay != 1)

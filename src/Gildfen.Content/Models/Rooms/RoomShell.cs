@@ -86,13 +86,15 @@ internal static class RoomShell
             kit.Block(Cream, default, (1.6, 0.85, 0.08));
             kit.Block(White, (0, -0.04, -0.05), (1.75, 0.06, 0.16));
             kit.Mirrored(() => kit.Panel(Glass, (0.38, 0.43, -0.045), 0.66, 0.68, yaw: 180));
-            kit.Face(White, -Vector3.UnitZ, new(-0.65f, 0.2f, -0.05f), new(-0.5f, 0.2f, -0.05f), new(-0.15f, 0.7f, -0.05f), new(-0.3f, 0.7f, -0.05f));
+            kit.Face(White, -Vector3.UnitZ, new(-0.65f, 0.2f, -0.05f), new(-0.5f, 0.2f, -0.05f),
+                new(-0.15f, 0.7f, -0.05f), new(-0.3f, 0.7f, -0.05f));
         }
     }
 
     private static void Emblem(MeshKit kit, RoomTheme theme)
     {
-        using var placed = kit.At((HalfWidth - 0.2, RoomPlan.WallHeight + 0.2, HalfDepth - 0.2));
+        // Under a ridge of the locked block, where it does not poke through the roof.
+        using var placed = kit.At((4.2, RoomPlan.WallHeight + 0.1, HalfDepth - 0.2));
         kit.Cylinder(theme.Accent, default, 0.55, 0.1, bevel: 0.03);
         kit.Add(Goods.MeshOf(theme.Product), (0, 0.1, 0), scale: 1.35);
     }
@@ -101,7 +103,8 @@ internal static class RoomShell
     {
         var origin = room.Centre.Position - Vector3.UnitY * Levels.Marks;
         foreach (var machine in room.Machines)
-            kit.Outline(theme.Wall.Lighter(0.3f), machine.Position - origin, RoomPlan.MachineSize.X + 0.2, RoomPlan.MachineSize.Z + 0.2, line: 0.07);
+            kit.Outline(theme.Wall.Lighter(0.3f), machine.Position - origin,
+                RoomPlan.MachineSize.X + 0.2, RoomPlan.MachineSize.Z + 0.2, line: 0.07);
         kit.Outline(Yellow, room.Pallet.Position - origin, 1.9, 1.9);
         foreach (var input in room.MachineInputs)
             kit.Arrow(theme.Wall.Lighter(0.3f), input.Position - origin, Spot.East, scale: 0.7);

@@ -151,7 +151,8 @@ internal static class Showpieces
         foreach (var (color, x, y) in new[] { (theme.Accent, -0.45f, 1.25f), (Yellow, 0.15f, 0.98f), (Pink, 0.55f, 1.3f) })
         {
             kit.Rod(color, (x, y, -0.37), (x, y, -0.385), 0.13);
-            kit.Face(color, -Vector3.UnitZ, new(x + 0.08f, y, -0.38f), new(x + 0.28f, y + 0.12f, -0.38f), new(x + 0.28f, y - 0.12f, -0.38f));
+            kit.Face(color, -Vector3.UnitZ, new(x + 0.08f, y, -0.38f), new(x + 0.28f, y + 0.12f, -0.38f),
+                new(x + 0.28f, y - 0.12f, -0.38f));
         }
 
         kit.Tuft(DarkLeaf, (-0.7, 0.72, -0.37), 1.1);
@@ -225,7 +226,8 @@ internal static class Showpieces
         for (var layer = 0; layer < 4; layer++)
         {
             for (var bar = 0; bar < 4 - layer; bar++)
-                kit.Taper(layer % 2 == 0 ? Gold : Yellow, (0.34 * bar + 0.17 * layer - 0.72, 0.22 * layer, -0.65), (0.32, 0.22, 0.7), top: (0.24, 0.6));
+                kit.Taper(layer % 2 == 0 ? Gold : Yellow,
+                    (0.34 * bar + 0.17 * layer - 0.72, 0.22 * layer, -0.65), (0.32, 0.22, 0.7), top: (0.24, 0.6));
         }
 
         using var door = kit.At((0.5, 0.15, -0.35), yaw: 55);

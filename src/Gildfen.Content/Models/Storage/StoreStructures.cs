@@ -67,6 +67,7 @@ internal static class StoreStructures
         foreach (var stop in new[] { store.Input, store.Output })
             kit.Outline(White, (stop.X, Levels.Marks, stop.Z - 0.2), 2.2, 2.4, line: 0.08);
         var middle = store.Plot.Center;
-        kit.Tiles((middle.X, Levels.Slab, middle.Y), store.Plot.Width, store.Plot.Height, 1.75, (column, row) => color.Lighter(0.12f * ((column + row) % 2)));
+        kit.Tiles((middle.X, Levels.Slab, middle.Y), store.Plot.Width, store.Plot.Height, 1.75,
+            (column, row) => color.Lighter(0.12f * ((column + row) % 2)));
     }
 }

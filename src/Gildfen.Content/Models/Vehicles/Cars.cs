@@ -56,7 +56,8 @@ public static class Cars
     private static void Saloon(MeshKit kit, Color paint, Color roof, Color glass, double length)
     {
         var end = length / 2;
-        kit.Prism(paint, default, Width, 0.08, (-end, 0.28), (-end, 0.78), (0.25 - end, Waist), (end - 0.5, Waist), (end, 0.74), (end, 0.28));
+        kit.Prism(paint, default, Width, 0.08, (-end, 0.28), (-end, 0.78), (0.25 - end, Waist),
+            (end - 0.5, Waist), (end, 0.74), (end, 0.28));
         Bodywork.Cabin(kit, roof, glass, (0, Waist, -0.2), (Width - 0.24, 0.46, length - 1.75), rake: 0.42, rearRake: 0.3);
         Bodywork.Mudguards(kit, paint.Darker(0.12f), AxlesFor(length));
         Bodywork.Nose(kit, end, Width, 0.62, Silver);

@@ -43,9 +43,11 @@ public static class WorkVehicles
 
     /// <summary>1.9 by 4.2 m, in the colour of the supplier of "plastic", "paper" or "printer_ink". Carries 24.</summary>
     public static Vehicle Lorry(string resource) =>
-        new("Lorry", Lorries[resource[(resource.LastIndexOf('/') + 1)..]].Value, LorryAxles, new Vector3(0, 0.86f, -0.8f), Goods.Pile(3, 4, 2));
+        new("Lorry", Lorries[resource[(resource.LastIndexOf('/') + 1)..]].Value, LorryAxles,
+            new Vector3(0, 0.86f, -0.8f), Goods.Pile(3, 4, 2));
 
-    private static Lazy<Mesh> LorryMesh(Color paint) => MeshKit.Later(kit => Flatbed(kit, paint, Wood, LorryAxles, width: 1.9, length: 4.2));
+    private static Lazy<Mesh> LorryMesh(Color paint) =>
+        MeshKit.Later(kit => Flatbed(kit, paint, Wood, LorryAxles, width: 1.9, length: 4.2));
 
     private static void ForkliftBody(MeshKit kit, Color paint)
     {

@@ -126,7 +126,8 @@ internal static class Clutter
         {
             kit.PottedPalm(White, (end.X + 1.3 * side, 0, end.Z + 1.2), 1.3);
             for (var post = 0; post < 3; post++)
-                kit.Lathe(Gold, (end.X + 1.05 * side, 0, -20 + 1.3 * post), 6, (0.16, 0), (0.045, 0.1), (0.045, 0.7), (0.1, 0.78), (0, 0.88));
+                kit.Lathe(Gold, (end.X + 1.05 * side, 0, -20 + 1.3 * post), 6, (0.16, 0), (0.045, 0.1),
+                    (0.045, 0.7), (0.1, 0.78), (0, 0.88));
             kit.Beam(Red.Darker(0.2f), (end.X + 1.05 * side, 0.62, -20), (end.X + 1.05 * side, 0.62, -17.4), 0.06);
         }
 

@@ -6,7 +6,7 @@ using static Gildfen.Content.Yard.YardPlan;
 
 namespace Gildfen.Content.Yard.Scenery;
 
-/// <summary>Woods, meadows and fields outside the fence. They go square by square, which lets the renderer skip those out of sight.</summary>
+/// <summary>Woods, meadows and fields outside the fence. They go square by square, so that those out of sight are skipped.</summary>
 internal static class Countryside
 {
     private const float Square = 20;
@@ -15,7 +15,8 @@ internal static class Countryside
     // Beyond this, which only a very wide window sees, there are mostly fields.
     private static readonly Rect Wooded = Fence.Grown(36);
 
-    private static readonly Color[] Crowns = [Leaf, DarkLeaf, Leaf.Lighter(0.12f), Leaf, Color.Hex(0x7CC23C), DarkLeaf, Color.Hex(0xF2A93B)];
+    private static readonly Color[] Crowns =
+        [Leaf, DarkLeaf, Leaf.Lighter(0.12f), Leaf, Color.Hex(0x7CC23C), DarkLeaf, Color.Hex(0xF2A93B)];
     private static readonly Color[] Crops = [Color.Hex(0xEBCB5E), Color.Hex(0x72BE4E), Color.Hex(0xB48A5A), Color.Hex(0xA9D95F)];
 
     public static void Add(MeshKit kit)
@@ -57,7 +58,8 @@ internal static class Countryside
             var point = square.Min + offset * Square / Cells;
 
             // Slow waves gather the trees into copses with clearings between them.
-            var density = 0.4f + 0.45f * MathF.Sin(point.X * 0.13f + 1) * MathF.Cos(point.Y * 0.15f) + (Fence.Grown(8).Contains(point) ? 0.45f : 0);
+            var density = 0.4f + 0.45f * MathF.Sin(point.X * 0.13f + 1) * MathF.Cos(point.Y * 0.15f);
+            density += Fence.Grown(8).Contains(point) ? 0.45f : 0;
             if (scatter.Range(0f, 1f) > density || open.Any(plot => plot.Contains(point)))
                 continue;
 

@@ -31,13 +31,14 @@ internal static class Fencing
         Kerb(kit, kerbFrom, Ground.Horizon, Road.Kerb);
         Kerb(kit, -Ground.Horizon, Ground.Horizon, Road.FarKerb);
         Run(kit, new(Fence.Max.X, Fence.Y), Fence.Max);
-        Run(kit, Fence.Max, new(Fence.X, Fence.Max.Y));
-        Run(kit, new(Fence.X, Fence.Max.Y), Fence.Min);
+        Run(kit, new(Fence.X, Fence.Max.Y), Fence.Max);
+        Run(kit, Fence.Min, new(Fence.X, Fence.Max.Y));
     }
 
     private static void Kerb(MeshKit kit, float from, float to, float z) =>
         kit.Block(Cream, ((from + to) / 2, Levels.Paving, z), (to - from, 0.12, 0.22));
 
+    // Eastwards or northwards, which puts the rails behind the pickets.
     private static void Run(MeshKit kit, Vector2 from, Vector2 to)
     {
         Pillar(kit, from);
@@ -54,7 +55,8 @@ internal static class Fencing
             if (picket % 10 == 0)
                 kit.Box(Wood, (0, 0, z), (0.26, 1.25, 0.26));
             else
-                kit.Prism(Cream.Darker(0.025f * (picket * 5 % 3)), (0, 0, z), 0.06, 0, (-0.17, 0), (-0.17, 0.92), (0, 1.1), (0.17, 0.92), (0.17, 0));
+                kit.Prism(Cream.Lighter(0.3f * (picket % 3)), (0, 0, z), 0.06, 0, (-0.17, 0),
+                    (-0.17, 0.92), (0, 1.1), (0.17, 0.92), (0.17, 0));
         }
     }
 

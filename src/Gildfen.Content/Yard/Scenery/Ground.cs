@@ -29,7 +29,8 @@ internal static class Ground
 
         var shades = new GameRandom(3);
         var middle = PavedYard.Center;
-        kit.Tiles((middle.X, Levels.Paving, middle.Y), PavedYard.Width, PavedYard.Height, 2.6, (_, _) => Paving.Darker(0.009f * shades.Range(0, 4)));
+        kit.Tiles((middle.X, Levels.Paving, middle.Y), PavedYard.Width, PavedYard.Height, 2.6,
+            (_, _) => Paving.Darker(0.009f * shades.Range(0, 4)));
         Strip(kit, Asphalt, Levels.Paving, Road.FarKerb, Road.Kerb);
         Strip(kit, Silver, Levels.Paving, Road.Kerb, Fence.Y);
         Strip(kit, Silver, Levels.Paving, Road.FarKerb - 1.6, Road.FarKerb);
@@ -57,11 +58,12 @@ internal static class Ground
         kit.Outline(Yellow, (Orders.Bay.X, Y, Orders.Bay.Z), 6, 2.9, line: 0.14);
         foreach (var stop in Suppliers.Stops)
             kit.Outline(White, (stop.X, Y, stop.Z), 4.6, 2.4, line: 0.08);
-        foreach (var (gate, heading) in new[] { (Orders.GateIn, 0), (Orders.GateOut, 180), (Suppliers.GateIn, 0), (Suppliers.GateOut, 180) })
-            kit.Arrow(White, (gate.X, Y, gate.Z + 2), heading, scale: 1.2);
+        Spot[] gates = [Orders.GateIn, Orders.GateOut.Facing(Spot.South), Suppliers.GateIn, Suppliers.GateOut.Facing(Spot.South)];
+        foreach (var gate in gates)
+            kit.Arrow(White, (gate.X, Y, gate.Z + 2), gate.Yaw, scale: 1.2);
         kit.Outline(White, (Parking.Car.X, Y, Parking.Car.Z), 2.8, 4.8, line: 0.08);
 
-        foreach (var (x, z) in new[] { (-22.0, 7.6), (1.5, 7.4), (18.5, -5.0), (-4.5, -9.0), (26.0, 4.6) })
+        foreach (var (x, z) in new[] { (-24.5, 4.4), (1.5, 7.4), (18.5, -5.0), (-4.5, -9.0), (26.0, 4.6) })
         {
             kit.Disc(Steel, (x, Y, z), 0.36);
             kit.Disc(Slate, (x, Levels.Rug, z), 0.46);
@@ -101,7 +103,8 @@ internal static class Ground
             Fill(kit, Driveway, Levels.Slab, gate.Moved(0, -0.1f).Plot(4, 3.4f));
 
         // The porter's path from the print room to the cutting room.
-        Fill(kit, Cardboard, Levels.Slab, Rect.Between(Rooms.Print.SideDoor!.Value.Moved(0.2f, -0.7f).OnMap, Rooms.Cut.SideDoor!.Value.Moved(-0.2f, 0.7f).OnMap));
+        Fill(kit, Cardboard, Levels.Slab,
+            Rect.Between(Rooms.Print.SideDoor!.Value.Moved(0.2f, -0.7f).OnMap, Rooms.Cut.SideDoor!.Value.Moved(-0.2f, 0.7f).OnMap));
     }
 
     private static void Wear(MeshKit kit)
@@ -118,6 +121,7 @@ internal static class Ground
         }
 
         for (var i = 0; i < 30; i++)
-            kit.Blot(Asphalt.Darker(0.07f), (scatter.Range(-80f, 80f), Levels.Wear, scatter.Range(-30.5f, -26.5f)), scatter.Range(0.4f, 0.9f), 0);
+            kit.Blot(Asphalt.Darker(0.07f),
+                (scatter.Range(-80f, 80f), Levels.Wear, scatter.Range(-30.5f, -26.5f)), scatter.Range(0.4f, 0.9f), 0);
     }
 }
