@@ -61,10 +61,9 @@ public static class RoomDecor
                 kit.Tiles(centre, Width, Depth, 0.97, (column, row) => (column + row) % 2 == 0 ? theme.Floor.Lighter(0.4f) : tinted);
                 break;
             case 2:
-                var parquet = Color.Lerp(Wood.Lighter(0.3f), theme.Floor, 0.3f);
                 using (kit.Stretched((4, 1, 1)))
                     kit.Tiles(centre, Width / 4, Depth, 0.48,
-                        (column, row) => parquet.Darker(0.04f * ((2 * row + 3 * column + row / 3) % 4)));
+                        (column, row) => Orange.Lighter(0.48f + 0.06f * ((2 * row + 3 * column + row / 3) % 4)));
                 kit.Outline(DarkWood, (0, Levels.Rug, 0), Width - 0.5, Depth - 0.5, line: 0.14);
                 break;
             default:
