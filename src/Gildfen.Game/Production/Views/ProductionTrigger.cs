@@ -1,0 +1,23 @@
+using Gildfen.Engine.Injection;
+using Gildfen.Game.Workshops;
+using Gildfen.Modules.Raycasts;
+using Gildfen.Modules.Windows;
+
+namespace Gildfen.Game.Production.Views;
+
+/// <summary>Makes a machine's place tappable, bought or not.</summary>
+public sealed class ProductionTrigger : ShopTrigger, IRaycastable, IWorkshopModelOwner
+{
+    public ProductionConfig ProductionConfig { get; private set; } = null!;
+
+    public ProductionModel ProductionModel { get; private set; } = null!;
+
+    public WorkshopModel WorkshopModel => ProductionModel.WorkshopModel;
+
+    [Inject]
+    public void Construct(ProductionDictionary productions, ProductionConfig config)
+    {
+        ProductionConfig = config;
+        ProductionModel = productions.GetItem(config).ProductionModel;
+    }
+}
