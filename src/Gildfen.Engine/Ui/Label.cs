@@ -42,6 +42,9 @@ public sealed class Label : Graphic, IMeasured
         set => ChangeLayout(ref field, value);
     }
 
+    /// <summary>All of it is drawn in its own colour, whatever its tags say.</summary>
+    public bool IgnoresColorTags { get; init; }
+
     public Align Align { get; set; }
     public Align VerticalAlign { get; set; } = Align.Center;
     public float OutlineWidth { get; set; }
@@ -72,7 +75,7 @@ public sealed class Label : Graphic, IMeasured
             block.Paint(painter, box with { Y = box.Y - ShadowDrop }, Align, VerticalAlign, edge, OutlineWidth, usesTags: false);
         if (OutlineWidth > 0)
             block.Paint(painter, box, Align, VerticalAlign, edge, OutlineWidth, usesTags: false);
-        var end = block.Paint(painter, box, Align, VerticalAlign, color, 0, usesTags: true);
+        var end = block.Paint(painter, box, Align, VerticalAlign, color, 0, usesTags: !IgnoresColorTags);
         if (ShowsCaret)
             painter.FillBox(new Rect(end.X + 1, end.Y - block.Size * 0.15f, 2, block.Size), 1, color);
     }

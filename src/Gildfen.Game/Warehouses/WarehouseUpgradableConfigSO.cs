@@ -1,6 +1,7 @@
 using Gildfen.Engine.Assets;
 using Gildfen.Game.Economy;
 using Gildfen.Game.Upgrades;
+using Gildfen.Game.Upgrades.Panel;
 using Gildfen.Modules.Warehouses;
 
 namespace Gildfen.Game.Warehouses;
@@ -36,6 +37,7 @@ public sealed class WarehouseUpgradableConfigSO : WarehouseConfigSO
             check.Require(slots.AsSpan().StartsWith(Supplies), "config.slotConfigs", $"must begin {string.Join(", ", Supplies)}");
 
         check.Require(UpgradeConfigs.Count == slots.Length, "upgradeConfigs", "must hold one upgrade for each slot");
+        check.Require(UpgradeConfigs.Count <= AttributeButtonsView.RowCount, "upgradeConfigs", "has more upgrades than a page has rows");
         foreach (var (index, upgrade) in UpgradeConfigs.Index())
             upgrade.Validate(check, $"upgradeConfigs[{index}]");
     }

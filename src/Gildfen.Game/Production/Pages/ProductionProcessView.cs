@@ -1,0 +1,32 @@
+using Gildfen.Engine.Assets;
+using Gildfen.Game.Ui.Displays;
+using Gildfen.Modules.Clock;
+using Gildfen.Modules.Layouts;
+
+namespace Gildfen.Game.Production.Pages;
+
+/// <summary>A cycle's progress, between what goes in and what comes out.</summary>
+public sealed class ProductionProcessView : Layout
+{
+    public required ProgressBarView ProgressBar { get; init; }
+    public required ResourceLayout LeftResource { get; init; }
+    public required ResourceLayout RightResource { get; init; }
+
+    public void SetProgress(float progress) => ProgressBar.SetProgressValue(1, progress, TextType.Percentage);
+
+    /// <summary>With no running cycle the bar is empty.</summary>
+    public void SetProgress(TimeTweenerData? cycle) => SetProgress(cycle is { } run ? (float)(run.PassTime / (run.LeftTime + run.PassTime)) : 0);
+
+    /// <summary>A side with no sprite is hidden.</summary>
+    public void SetSprites(Sprite? from, Sprite? to)
+    {
+        Show(LeftResource, from);
+        Show(RightResource, to);
+    }
+
+    private static void Show(ResourceLayout side, Sprite? sprite)
+    {
+        side.SetGameObjectActive(sprite is not null);
+        side.SetIcon(sprite);
+    }
+}
