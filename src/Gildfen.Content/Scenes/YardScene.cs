@@ -1,3 +1,4 @@
+using Gildfen.Content.Transport;
 using Gildfen.Content.Yard.Scenery;
 using Gildfen.Engine.Assets;
 using Gildfen.Engine.Scenes;
@@ -6,8 +7,11 @@ namespace Gildfen.Content.Scenes;
 
 internal static class YardScene
 {
-    public static GameObject[] Build(AssetLibrary assets) =>
+    public static GameObject[] Build(AssetLibrary assets) => Build(assets, new LoadingPoints());
+
+    private static GameObject[] Build(AssetLibrary assets, LoadingPoints points) =>
     [
         YardScenery.Build(),
+        TransportObjects.Build(assets, points),
     ];
 }

@@ -35,7 +35,8 @@ internal sealed class LoadingPoints
 
     /// <summary>A further place for a vehicle to stop at, facing the way the spot does.</summary>
     public DestinationTrigger AddStop(string name, Spot spot) =>
-        Root.Add(new GameObject(name) { BoxCollider.Standing(StopSize, 1, StopSize, isTrigger: true) }.At(spot)).Add(new DestinationTrigger());
+        Root.Add(new GameObject(name) { BoxCollider.Standing(StopSize, 1, StopSize, isTrigger: true) }.At(spot))
+            .Add(new DestinationTrigger());
 
     private void Add(string warehouse, Spot input, Spot output) =>
         _points[warehouse] = (AddStop($"{warehouse} input", input), AddStop($"{warehouse} output", output));

@@ -12,6 +12,10 @@ public sealed class NavAgent : Component
 {
     private const float CornerSize = 1.4f;
     private const float Patience = 1.5f;
+
+    /// <summary>With more than this to go it keeps to the right, where the way is wide.</summary>
+    private const float LongWay = 7;
+
     private const float OnTheSpot = 0.05f;
 
     private readonly List<Vector3> _corners = [];
@@ -84,9 +88,9 @@ public sealed class NavAgent : Component
         _pace = wanted > _pace ? MathF.Min(wanted, _pace + Acceleration * seconds) : MathF.Max(wanted, _pace - 3 * Acceleration * seconds);
         _travelled = MathF.Min(_end, _travelled + _pace * seconds);
 
-        // Back on its route by the end, however long the frame was.
-        var leeway = (_route.Length - _travelled) / 2;
-        _sidestep = Math.Clamp(_sidestep, -leeway, leeway);
+        // Clear of walls, and back on its route by the end, however long the frame was.
+        if (_sidestep != 0)
+            _sidestep = Math.Clamp(_sidestep, -LeewayAt(_travelled), LeewayAt(_travelled));
         var position = _route.PointAt(_travelled) + right * _sidestep;
         Velocity = (position - _position) / seconds;
         Transform.Position = _position = position;
@@ -112,18 +116,23 @@ public sealed class NavAgent : Component
 
     private void Halt() => (_state, _pace, Velocity) = (State.Standing, 0, Vector3.Zero);
 
+    /// <summary>How far it may be beside its route there.</summary>
+    private float LeewayAt(float distance)
+    {
+        var room = (Engine.Traffic.Area?.Grid.ClearanceAt(_route.PointAt(distance)) ?? float.MaxValue) - Radius;
+        return MathF.Max(0, MathF.Min(room, (_route.Length - distance) / 2));
+    }
+
     /// <returns>The share of its speed that it may drive at.</returns>
     private float Steer(Vector3 ahead, Vector3 right, float seconds)
     {
         var (lean, mustWait) = GivesWay ? LookAtOthers(ahead, right) : (0, false);
         _waited += mustWait ? seconds : 0;
 
-        var onRoute = _route.PointAt(_travelled);
-        var room = MathF.Max(0, (Engine.Traffic.Area?.Grid.ClearanceAt(onRoute) ?? float.MaxValue) - Radius);
-        var limit = MathF.Min(room, (_end - _travelled) / 2);
+        var limit = lean == 0 ? 0 : LeewayAt(_travelled + 1);
         var most = _pace * seconds;
         var shift = Math.Clamp(Math.Clamp(lean, -limit, limit) - _sidestep, -0.5f * most, 0.5f * most);
-        _sidestep = Math.Clamp(_sidestep + shift, -limit, limit);
+        _sidestep += shift;
 
         var drift = most > 0 ? float.RadiansToDegrees(MathF.Atan(shift / most)) / 2 : 0;
         var error = MathF.IEEERemainder(_route.HeadingAt(_travelled + 0.3f) + drift - _heading, 360);
@@ -136,7 +145,8 @@ public sealed class NavAgent : Component
 
     private (float Lean, bool MustWait) LookAtOthers(Vector3 ahead, Vector3 right)
     {
-        var (lean, mustWait, nearest) = (0f, false, float.MaxValue);
+        var lean = _end - _travelled > LongWay ? Math.Clamp(LeewayAt(_travelled + 1) - Radius, 0, Radius) : 0;
+        var (mustWait, nearest) = (false, float.MaxValue);
         foreach (var other in Engine.Traffic.Agents)
         {
             var gap = Radius + other.Radius;

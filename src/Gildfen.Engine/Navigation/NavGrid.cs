@@ -9,7 +9,10 @@ namespace Gildfen.Engine.Navigation;
 internal sealed class NavGrid
 {
     private const float CellSize = 0.5f;
-    private const float Comfort = 0.5f;
+
+    /// <summary>The room that a route keeps beside it where it can: enough for passing, and for those who stand at the walls.</summary>
+    private const float Comfort = 2.2f;
+
     private const int MostFieldsKept = 64;
 
     private static readonly (int X, int Y)[] Neighbours = [(1, 0), (0, 1), (-1, 0), (0, -1), (1, 1), (-1, 1), (-1, -1), (1, -1)];
@@ -52,7 +55,7 @@ internal sealed class NavGrid
     public void AddCorners(Vector3 from, Vector3 to, float radius, List<Vector3> corners)
     {
         var room = radius + Comfort;
-        if (IsClear(from, to, MathF.Max(radius, MathF.Min(room, MathF.Min(ClearanceAt(from), ClearanceAt(to))))))
+        if (IsClear(from, to, radius, room))
             return;
 
         var goal = CellAt(to);
@@ -63,15 +66,15 @@ internal sealed class NavGrid
             _trail.Add(PointOf(cell) with { Y = from.Y });
         _trail.Add(to);
 
-        // A short cut may be as tight as the stretch of the trail that it replaces, but no tighter.
-        var (anchor, tightest) = (0, MathF.Min(room, ClearanceAt(from)));
+        // A short cut need not be roomier than the stretch of the trail that it replaces.
+        var (anchor, widest) = (0, ClearanceAt(from));
         for (var next = 1; next < _trail.Count; next++)
         {
-            tightest = MathF.Min(tightest, ClearanceAt(_trail[next]));
-            if (next == anchor + 1 || IsClear(_trail[anchor], _trail[next], MathF.Max(tightest, radius / 2)))
+            widest = MathF.Max(widest, ClearanceAt(_trail[next]));
+            if (next == anchor + 1 || IsClear(_trail[anchor], _trail[next], radius, MathF.Min(room, widest)))
                 continue;
             corners.Add(_trail[anchor = next - 1]);
-            tightest = MathF.Min(room, MathF.Min(ClearanceAt(_trail[anchor]), ClearanceAt(_trail[next])));
+            widest = MathF.Max(ClearanceAt(_trail[anchor]), ClearanceAt(_trail[next]));
         }
     }
 
@@ -82,16 +85,18 @@ internal sealed class NavGrid
         return Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0);
     }
 
-    private bool IsClear(Vector3 from, Vector3 to, float room)
+    /// <summary>From the clearance at each of its ends, the line must work its way out to <paramref name="room"/>.</summary>
+    private bool IsClear(Vector3 from, Vector3 to, float radius, float room)
     {
-        const float Tolerance = 0.08f;
-        var length = Vector3.Distance(from, to);
-        for (var done = 0f; done < length;)
+        const float Tolerance = 0.3f;
+        const float Widening = 0.2f;
+        var (length, atStart, atEnd) = (Vector3.Distance(from, to), ClearanceAt(from), ClearanceAt(to));
+        var least = MathF.Max(radius / 2, MathF.Min(radius, MathF.Min(atStart, atEnd)));
+        for (var done = 0f; done < length; done += CellSize / 2)
         {
-            var spare = ClearanceAt(Vector3.Lerp(from, to, done / length)) - room;
-            if (spare < -Tolerance)
+            var needed = MathF.Min(room, MathF.Min(atStart + Widening * done, atEnd + Widening * (length - done)));
+            if (ClearanceAt(Vector3.Lerp(from, to, done / length)) < MathF.Max(least, needed - Tolerance))
                 return false;
-            done += MathF.Max(spare, CellSize / 2);
         }
 
         return true;
@@ -117,7 +122,7 @@ internal sealed class NavGrid
                 continue;
             var (row, column) = Math.DivRem(cell, _columns);
             var clearance = _clearances[cell];
-            var toll = clearance < radius / 2 ? 1000 : clearance < radius ? 40 : 1 + 4 * MathF.Max(0, radius + Comfort - clearance);
+            var toll = clearance < radius / 2 ? 1000 : clearance < radius ? 40 : 1 + MathF.Max(0, radius + Comfort - clearance);
             foreach (var (x, y) in Neighbours)
             {
                 var (next, through) = (cell + y * _columns + x, cost + toll * (x * y == 0 ? 1 : 1.4142f));

@@ -67,7 +67,8 @@ public static class TransformTweens
         public ValueTween Punch(Vector3 offset, float duration, int swings = 1, float elasticity = 0)
         {
             Vector3 rest = default;
-            return target.Tweens.Progress(duration, Swing, () => rest = target.LocalPosition).WithEase(Ease.Linear).BoundTo(target.GameObject);
+            return target.Tweens.Progress(duration, Swing, () => rest = target.LocalPosition)
+                .WithEase(Ease.Linear).BoundTo(target.GameObject);
 
             void Swing(float t)
             {

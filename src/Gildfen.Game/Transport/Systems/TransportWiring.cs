@@ -24,7 +24,8 @@ public static class TransportWiring
         var routes = systems.SelectMany(system => system.AllNodes()).ToList();
         foreach (var route in routes)
         {
-            var isInGame = warehouses.Contains(route.From) && warehouses.Contains(route.To) && machines.Contains(route.DependencyProduction);
+            var isInGame = warehouses.Contains(route.From) && warehouses.Contains(route.To)
+                && machines.Contains(route.DependencyProduction);
             check.Require(isInGame, Field, $"{route} names a warehouse or a machine that the yard does not have");
         }
 

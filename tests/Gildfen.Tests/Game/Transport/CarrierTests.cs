@@ -81,7 +81,8 @@ public sealed class CarrierTests : IDisposable
     public void Vehicles_beyond_the_quantity_stay_off_and_take_no_work_until_it_rises()
     {
         GameObject[] vans = [Van(hasAnimator: false), Van(hasAnimator: false), Van(hasAnimator: false)];
-        Test.LoadScene(new GameObject("Vans") { new TransportSystemControllerInstaller { TransportSystemConfig = Config, Transports = vans }, vans });
+        var controller = new TransportSystemControllerInstaller { TransportSystemConfig = Config, Transports = vans };
+        Test.LoadScene(new GameObject("Vans") { controller, vans });
         Put(8);
         Test.Run(4.5);
         Assert.Equal(5, Vans.TransferOrderContainer.Count);
@@ -97,7 +98,7 @@ public sealed class CarrierTests : IDisposable
     {
         Put(7);
         Test.Run(5);
-        Test.LoadScene(new GameObject("Chute") { new ObjectContext(), new TransportTeleportServiceInstaller { TransportSystemConfig = Config } });
+        Test.LoadScene(Chute(Config));
         foreach (var delivered in new[] { 3, 6, 7 })
         {
             Test.Step();
@@ -108,10 +109,12 @@ public sealed class CarrierTests : IDisposable
     [Fact]
     public void A_chute_without_a_system_names_its_place_in_the_scene()
     {
-        var chute = new GameObject("Chute") { new ObjectContext(), new TransportTeleportServiceInstaller { TransportSystemConfig = null } };
-        var failure = Assert.Throws<InvalidOperationException>(() => Test.Spawn(new GameObject("Room") { chute }));
+        var failure = Assert.Throws<InvalidOperationException>(() => Test.Spawn(new GameObject("Room") { Chute(null) }));
         Assert.Equal("TransportSystemConfig in Empty/Room/Chute == null", failure.Message);
     }
+
+    private static GameObject Chute(TransportSystemConfig? system) =>
+        new("Chute") { new ObjectContext(), new TransportTeleportServiceInstaller { TransportSystemConfig = system } };
 
     private static int Shown(GameObject van) => van.Get<TransportResourceViewComponent>().Items.Count(item => item.ActiveSelf);
 
@@ -124,7 +127,9 @@ public sealed class CarrierTests : IDisposable
     {
         var van = new GameObject("Van") { new ObjectContext(), BoxCollider.Standing(0.5f, 1, 0.5f, isMover: true) };
         var animator = !hasAnimator ? null : van.Add(new Animator(
-            new AnimatorState("Idle"), Tagged("ToLoad", TransportAnimationState.Loading), Tagged("Unload", TransportAnimationState.Unloading)));
+            new AnimatorState("Idle"),
+            Tagged("ToLoad", TransportAnimationState.Loading),
+            Tagged("Unload", TransportAnimationState.Unloading)));
         var items = Enumerable.Range(0, 4).Select(_ => van.Add(new GameObject("Item").Inactive())).ToList();
         return van.With(new TransportMoveableAgentServiceInstaller
         {

@@ -10,7 +10,8 @@ public sealed class TransferOrderContainerTests
 {
     private static readonly ResourceConfig[] Goods = GameContent.Load().FindAll<ResourceConfig>();
 
-    private readonly Dictionary<char, Destination> _places = "STAB".ToDictionary(name => name, _ => new Destination(new DestinationTrigger()));
+    private readonly Dictionary<char, Destination> _places =
+        "STAB".ToDictionary(name => name, _ => new Destination(new DestinationTrigger()));
     private readonly Dictionary<ITransferOrder, string> _names = new(ReferenceEqualityComparer.Instance);
     private readonly TransferOrderContainer _container = new();
 

@@ -93,6 +93,9 @@ public sealed class TransportSystemTests
     [InlineData("Ink", "transporSystemNodes", "[]", "no route for resources/printer_ink to")]
     [InlineData("Ink", "transporSystemNodes.0.transportNodes.0.to", "\"Configs/Warehouses/Cut1\"", "lacks a slot")]
     [InlineData("Porter", "capacityProgression.startValue", "0.9", "capacityProgression: falls below 1")]
-    public void Wiring_that_would_strand_goods_stops_the_start(string file, string field, string json, string finding) =>
-        Assert.Contains(finding, Assert.Throws<ConfigException>(() => GameContent.Load(GameModels.Edit($"Transport/{file}", (field, json)))).Message);
+    public void Wiring_that_would_strand_goods_stops_the_start(string file, string field, string json, string finding)
+    {
+        var edit = GameModels.Edit($"Transport/{file}", (field, json));
+        Assert.Contains(finding, Assert.Throws<ConfigException>(() => GameContent.Load(edit)).Message);
+    }
 }
