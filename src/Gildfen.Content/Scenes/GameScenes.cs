@@ -1,6 +1,7 @@
 using Gildfen.Engine.Assets;
 using Gildfen.Engine.Scenes;
 using Gildfen.Game.Ads;
+using Gildfen.Game.Offline;
 using Gildfen.Game.Startup;
 using Gildfen.Game.Tutorial;
 
@@ -18,6 +19,7 @@ internal static class GameScenes
         Add("Scenes/Ui", UiScene.Build);
         Add("Scenes/Yard", YardScene.Build);
         Add("Scenes/Tutorial", _ => [new("Installers") { new FTUEScenarioInstaller() }]);
+        Add("Scenes/CompleteLoading", _ => [new("Installers") { new CompleteLoadingSceneInstaller() }]);
 
         void Add(string path, Func<AssetLibrary, GameObject[]> build) => assets.Add(path, new SceneTemplate(() => build(assets)));
     }

@@ -1,3 +1,4 @@
+using Gildfen.Content.Offline;
 using Gildfen.Content.Settings;
 using Gildfen.Engine.Assets;
 using Gildfen.Engine.Scenes;
@@ -13,6 +14,7 @@ internal static class LayoutStyles
     public static void AddTo(AssetLibrary assets) => assets.Add($"{LayoutFactory.PathToStylesConfigs}/{Name}", new LayoutStylesConfig(Name,
     [
         Of(() => CameraPage.Build(assets)),
+        Of(OfflineWindow.Build),
     ]));
 
     public static Style Of(Func<Component> build, string name = "Default", int poolSize = 0) =>

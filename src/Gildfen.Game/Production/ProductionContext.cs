@@ -55,7 +55,14 @@ public sealed class ProductionContext
 }
 
 /// <summary>Every machine, workshop by workshop.</summary>
-public sealed class ProductionDictionary : DictionaryContainer<ProductionContext>;
+public sealed class ProductionDictionary : DictionaryContainer<ProductionContext>
+{
+    /// <summary>What one unit from each bought machine is worth, without the workshops' factors.</summary>
+    public double SumPurchasedRevenue() => List
+        .Select(context => context.ProductionModel)
+        .Where(machine => machine.IsPurchased.Value)
+        .Sum(machine => machine.UpgradesConfigs.ProductionAttributes.GetValue());
+}
 
 /// <summary>A machine's loading points until its warehouse's view brings the real ones.</summary>
 public sealed class MockWarehouseTrigger : IWarehouseTriggers

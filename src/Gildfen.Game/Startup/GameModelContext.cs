@@ -5,6 +5,7 @@ using Gildfen.Game.Checkers;
 using Gildfen.Game.Economy;
 using Gildfen.Game.Effects;
 using Gildfen.Game.Metrics;
+using Gildfen.Game.Offline;
 using Gildfen.Game.Plantation;
 using Gildfen.Game.Pointers;
 using Gildfen.Game.Quests;
@@ -58,6 +59,7 @@ public sealed class GameModelContext(ScenesConfig scenesConfig, Container contai
 
         BindAchievementsAndQuests();
         container.Bind<ContainerHighlighterObjects>();
+        container.Install<OfflineContextInstaller>();
     }
 
     private void BindResourceTransitions()

@@ -1,4 +1,5 @@
 using Gildfen.Engine.Assets;
+using Gildfen.Game.Offline;
 using Gildfen.Game.Plantation;
 using Gildfen.Game.Transport.Systems;
 using Gildfen.Game.Warehouses;
@@ -16,6 +17,7 @@ public sealed class GameModelsConfig : ConfigAsset
     public required IReadOnlyList<WorkshopConfiguration> WorkshopConfigurations { get; init; }
     public required IReadOnlyList<TransportSystemConfig> TransportSystemConfigs { get; init; }
     public required PlantationConfig PlantationConfig { get; init; }
+    public required OfflineConfig OfflineConfig { get; init; }
 
     public override void Validate(ConfigCheck check)
     {

@@ -15,6 +15,7 @@ public sealed class GameModelsContextInstaller : Component, IInstaller
         container.BindInstance(Config.WorkshopConfigurations);
         container.BindInstance(Config.TransportSystemConfigs);
         container.BindInstance(Config.PlantationConfig);
+        container.BindInstance(Config.OfflineConfig);
         container.Bind<GameModelContext>().WithInterfaces().Eager();
     }
 }

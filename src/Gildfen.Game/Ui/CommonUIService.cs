@@ -1,5 +1,6 @@
 using Gildfen.Engine.Injection;
 using Gildfen.Engine.Scenes;
+using Gildfen.Game.Offline;
 using Gildfen.Modules.Cameras;
 using Gildfen.Modules.Raycasts;
 using Gildfen.Modules.Windows;
@@ -15,6 +16,7 @@ public sealed class CommonUIService : BaseCommonUIService, IInitializable
     private readonly List<CommonWindow> _windows;
     private readonly IRaycastService _raycastService;
     private readonly CameraService _cameraService;
+    private readonly OfflineService _offlineService;
 
     public CommonUIService(
         BlockClickLayout blockClickLayout,
@@ -22,6 +24,7 @@ public sealed class CommonUIService : BaseCommonUIService, IInitializable
         List<CommonWindow> windows,
         IRaycastService raycastService,
         CameraService cameraService,
+        OfflineContext offlineContext,
         CommonUIContext context)
     {
         _blockClickLayout = blockClickLayout;
@@ -29,6 +32,7 @@ public sealed class CommonUIService : BaseCommonUIService, IInitializable
         _windows = windows;
         _raycastService = raycastService;
         _cameraService = cameraService;
+        _offlineService = offlineContext.OfflineService;
         context.BindCommonUIService(this);
     }
 
@@ -44,6 +48,7 @@ public sealed class CommonUIService : BaseCommonUIService, IInitializable
         foreach (var window in _windows)
             InitShop(window, 0);
         _raycastService.AddOnRaycastHitListener(OnRaycastHit);
+        _offlineService.OnShowOfflineWindow += OpenOfflineWindow;
     }
 
     public override void OnRaycastHit(GameObject hit) => hit.Find<IWindowTrigger>()?.OpenWindow(this);
@@ -68,5 +73,11 @@ public sealed class CommonUIService : BaseCommonUIService, IInitializable
         (intent as IWindowWatcher)?.OnWindowClosed(commonWindow);
         OnCloseWindowEvent?.Invoke();
         _cameraService.SetSceenY(CentredScreenY);
+    }
+
+    private void OpenOfflineWindow()
+    {
+        _offlineService.OnShowOfflineWindow -= OpenOfflineWindow;
+        OpenWindow<OfflineWindowtFactory>(new WindowContext());
     }
 }

@@ -1,6 +1,7 @@
 using Gildfen.Engine.Injection;
 using Gildfen.Engine.Scenes;
 using Gildfen.Game.Hud;
+using Gildfen.Game.Offline;
 using Gildfen.Game.Settings;
 using Gildfen.Modules.Creation;
 using Gildfen.Modules.Layouts;
@@ -43,5 +44,6 @@ public sealed class UIServicesInstaller : Component, IInstaller
     private static List<CommonWindow> CreateWindows(Container container) =>
     [
         container.Create<SettingsPageFactory>(),
+        container.Create<OfflineWindowtFactory>(),
     ];
 }
