@@ -16,7 +16,7 @@ internal static class HouseAds
     [
         new("suds", Theme.Blue, "Honest Suds", "The powder that launders anything.", "Check pockets first. Or don't."),
         new("parrot", Theme.Teal, "Alibi Parrot", "\"He was home all night. Squawk.\"", "May change its story for a cracker."),
-        new("moustache", Theme.Orange, "Insta-Tache", "Be somebody else by lunchtime.", "Not for use near soup."),
+        new("moustache", Theme.Orange, "Sudden Moustache", "Be somebody else by lunchtime.", "Not for use near soup."),
         new("mattress", Theme.Purple, "Slumber Vault", "The bank you can lie down on.", "Lumps are a sign of success."),
     ];
 

@@ -26,7 +26,7 @@ internal abstract class LocalAds(LocalMediation mediation, string format) : IAdC
         Loaded?.Invoke(unitId, InfoOf(unitId));
     });
 
-    protected AdInfo InfoOf(string unitId) => new(unitId, format, "House") { RevenuePrecision = "exact" };
+    protected AdInfo InfoOf(string unitId) => new(unitId, format, "House") { Revenue = Mediation.Revenue, RevenuePrecision = "exact" };
 
     protected void ReportRevenue(string unitId) => Mediation.Later(() => RevenuePaid?.Invoke(unitId, InfoOf(unitId)));
 

@@ -9,6 +9,7 @@ namespace Gildfen.Services.StandIns.Ads;
 public sealed class LocalMediation : IMediationSdk
 {
     private readonly GameEngine _engine;
+    private readonly int _firstAd;
     private HouseAdView? _showing;
     private bool _hasKey;
     private int _shows;
@@ -16,6 +17,9 @@ public sealed class LocalMediation : IMediationSdk
     public LocalMediation(GameEngine engine)
     {
         _engine = engine;
+
+        // Not always the same ad first, and without drawing on the game's random numbers.
+        _firstAd = engine.Clock.GetUtcNow().Second;
         Interstitials = new LocalFullScreenAds(this, isRewarded: false);
         Rewarded = new LocalFullScreenAds(this, isRewarded: true);
         Banners = new LocalBanners(this);
@@ -34,6 +38,9 @@ public sealed class LocalMediation : IMediationSdk
 
     /// <summary>While set, every display ends in a failure.</summary>
     public bool FailsDisplays { get; set; }
+
+    /// <summary>What each ad is said to earn, in US dollars.</summary>
+    public double Revenue { get; set; }
 
     /// <summary>The ad on the screen.</summary>
     public HouseAdView? Showing => _showing is { IsDestroyed: false } ? _showing : null;
@@ -60,7 +67,7 @@ public sealed class LocalMediation : IMediationSdk
         if (FailsDisplays || Showing is not null)
             return null;
         var templates = _engine.Assets.FindAll<Template>(HouseAdView.Folder);
-        _showing = _engine.Container.Instantiate(templates[_shows++ % templates.Length]).Get<HouseAdView>();
+        _showing = _engine.Container.Instantiate(templates[(_firstAd + _shows++) % templates.Length]).Get<HouseAdView>();
         _showing.Play(isRewarded);
         return _showing;
     }
