@@ -7,7 +7,7 @@ namespace Gildfen.Desktop.Controls;
 /// <summary>Tells the engine what the player does with the window, the mouse and the keyboard.</summary>
 internal sealed class WindowInput(GameEngine engine) : IDisposable
 {
-    private readonly LeftButton _button = new();
+    private readonly Mouse _mouse = new();
     private bool _hasFocus = true;
 
     public bool IsCloseRequested { get; private set; }
@@ -22,7 +22,7 @@ internal sealed class WindowInput(GameEngine engine) : IDisposable
         CollectKeys(engine.Input);
     }
 
-    public void Dispose() => _button.Dispose();
+    public void Dispose() => _mouse.Dispose();
 
     private static void CollectKeys(InputState input)
     {
@@ -68,14 +68,14 @@ internal sealed class WindowInput(GameEngine engine) : IDisposable
 
     private void CollectMouse(InputState input)
     {
-        while (_button.TryTakeChange(out var isDown, out var position))
+        while (_mouse.TryTakeChange(out var isDown, out var position))
         {
             input.ReportMove(FromBottomLeft(position));
             input.ReportButton(isDown);
         }
 
         input.ReportMove(FromBottomLeft(Raylib.GetMousePosition()));
-        input.ReportWheel(Raylib.GetMouseWheelMoveV().Y);
+        input.ReportWheel(_mouse.TakeWheelNotches());
     }
 
     private Vector2 FromBottomLeft(Vector2 position) => position with { Y = engine.Screen.Height - position.Y };

@@ -33,6 +33,18 @@ public sealed class ButtonAnalyticsSender : Layout, IAnalyticsSender
     public override void Destroy()
     {
         base.Destroy();
+        Unhook();
+    }
+
+    // A sender usually goes with its page, and is not told so itself.
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Unhook();
+    }
+
+    private void Unhook()
+    {
         _uiAnalytics?.RemoveUiEventSender(this);
         _button?.RemoveOnClickListener(SendEvent);
     }

@@ -5,12 +5,13 @@ using Raylib_cs;
 namespace Gildfen.Desktop.Controls;
 
 /// <summary>
-/// The presses and releases of the left mouse button, with where they happened. Raylib only tells the state after a poll, which
-/// loses a click that fits between two; under X11 every event is therefore overheard as it comes off the connection.
+/// The left button and the wheel. Raylib only tells their last state after a poll, which loses a click that fits between two
+/// and all notches but one; under X11 every event is therefore overheard as it comes off the connection.
 /// </summary>
-internal sealed unsafe partial class LeftButton : IDisposable
+internal sealed unsafe partial class Mouse : IDisposable
 {
     private const int ButtonPress = 4, ButtonRelease = 5;
+    private const byte Left = 1, WheelAway = 4, WheelTowards = 5;
 
     private readonly ConcurrentQueue<(bool IsDown, Vector2 Position)> _changes = new();
     private readonly nint _display = OperatingSystem.IsLinux() ? CurrentDisplay() : 0;
@@ -20,8 +21,9 @@ internal sealed unsafe partial class LeftButton : IDisposable
     private readonly nint _readPress;
     private readonly nint _readRelease;
     private bool _isDown;
+    private int _notches;
 
-    public LeftButton()
+    public Mouse()
     {
         _overhear = Overhear;
         if (_display == 0)
@@ -32,7 +34,7 @@ internal sealed unsafe partial class LeftButton : IDisposable
 
     private delegate int EventReader(nint display, nint result, byte* packet);
 
-    /// <summary>The next change since the last poll. The position is the window's, from the top left.</summary>
+    /// <summary>The button's next change since the last poll. The position is the window's, from the top left.</summary>
     public bool TryTakeChange(out bool isDown, out Vector2 position)
     {
         var wasDown = _isDown;
@@ -42,6 +44,8 @@ internal sealed unsafe partial class LeftButton : IDisposable
         isDown = _isDown;
         return isDown != wasDown;
     }
+
+    public float TakeWheelNotches() => _display == 0 ? Raylib.GetMouseWheelMoveV().Y : Interlocked.Exchange(ref _notches, 0);
 
     public void Dispose()
     {
@@ -62,8 +66,10 @@ internal sealed unsafe partial class LeftButton : IDisposable
     {
         var isPress = (packet[0] & 0x7F) == ButtonPress;
         var position = (short*)(packet + 24);
-        if (packet[1] == 1)
+        if (packet[1] == Left)
             _changes.Enqueue((isPress, new Vector2(position[0], position[1])));
+        else if (isPress && packet[1] is WheelAway or WheelTowards)
+            Interlocked.Add(ref _notches, packet[1] == WheelAway ? 1 : -1);
         return ((delegate* unmanaged<nint, nint, byte*, int>)(isPress ? _readPress : _readRelease))(display, result, packet);
     }
 }
