@@ -1,0 +1,42 @@
+using Gildfen.Engine.Assets;
+using Gildfen.Engine.Maths;
+using Gildfen.Engine.Scenes;
+using Gildfen.Engine.Ui;
+using Gildfen.Game.Ui.Displays;
+using Gildfen.Modules.Layouts;
+
+namespace Gildfen.Game.Warehouses.Pages;
+
+/// <summary>One slot on a page: what it holds and how full it is, or that it is not open yet.</summary>
+public sealed class WarehouseSlotView : Layout, IDisposable
+{
+    public required Image ResourceIcon { get; init; }
+    public required Label ResourceName { get; init; }
+    public required GameObject LockTextRoot { get; init; }
+    public required GameObject SliderRoot { get; init; }
+    public required ProgressBarView ProgressBar { get; init; }
+    public required Color EnabledResourceColor { get; init; }
+    public required Color DisableResourceColor { get; init; }
+
+    public void SetResource(Sprite icon, string name)
+    {
+        ResourceIcon.Sprite = icon;
+        ResourceName.Text = name;
+    }
+
+    public void SetAvailable(bool isAvailable)
+    {
+        ResourceName.Color = isAvailable ? EnabledResourceColor : DisableResourceColor;
+        SliderRoot.SetActive(isAvailable);
+        LockTextRoot.SetActive(!isAvailable);
+    }
+
+    public void SetProgress(double current, double capacity) => ProgressBar.SetProgressValue(capacity, current, TextType.Slash);
+
+    // Its holder has the subscriptions.
+    void IDisposable.Dispose()
+    {
+    }
+}
+
+public sealed class WarehouseSlotListView : ContainerLayout<WarehouseSlotView>;
