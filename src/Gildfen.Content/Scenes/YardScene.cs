@@ -1,4 +1,5 @@
 using Gildfen.Content.Transport;
+using Gildfen.Content.Warehouses;
 using Gildfen.Content.Yard.Scenery;
 using Gildfen.Engine.Assets;
 using Gildfen.Engine.Scenes;
@@ -12,6 +13,7 @@ internal static class YardScene
     private static GameObject[] Build(AssetLibrary assets, LoadingPoints points) =>
     [
         YardScenery.Build(),
+        new WarehouseObjects(assets, points).Build(),
         TransportObjects.Build(assets, points),
     ];
 }
