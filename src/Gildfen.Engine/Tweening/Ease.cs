@@ -19,7 +19,7 @@ public static class EaseCurves
 {
     private const float Overshoot = 1.70158f;
 
-    /// <summary>The way covered when the share <paramref name="t"/> of the time has passed: exactly 0 at the start and 1 at the end.</summary>
+    /// <summary>The way covered after the share <paramref name="t"/> of the time: exactly 0 at the start and 1 at the end.</summary>
     public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
         Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),

@@ -1,4 +1,6 @@
+using System.Collections;
 using Gildfen.Engine.Injection;
+using Gildfen.Engine.Timing;
 using Gildfen.Game.Transport.Systems;
 using Gildfen.Game.Transport.Transfers;
 
@@ -7,6 +9,8 @@ namespace Gildfen.Game.Transport.Agents;
 /// <summary>One carrier. Whenever it is free it takes a batch of its system's orders and carries it as one.</summary>
 public abstract class TransportBaseService : IInitializable, ITickable, IDisposable
 {
+    private const float UpdateDeltaTime = 0.2f;
+
     private readonly ITransportSystemModel _model;
     private bool _tickEnable;
 
@@ -28,8 +32,16 @@ public abstract class TransportBaseService : IInitializable, ITickable, IDisposa
 
     public void Tick()
     {
-        if (_tickEnable && IsAgentFree && Orders.Dequeue(Capacity) is { } batch)
-            StartOrder(batch.Reduce());
+        if (_tickEnable)
+            TryStartNewOrder();
+    }
+
+    /// <summary>Takes orders in place of <see cref="Tick"/>, looking less often while there is nothing to do.</summary>
+    public IEnumerator TakeOrderRoutine()
+    {
+        var pause = Pause.Seconds(UpdateDeltaTime);
+        while (true)
+            yield return TryStartNewOrder() ? null : pause;
     }
 
     public void SetCapacity(int capacity) => Capacity = capacity;
@@ -51,6 +63,14 @@ public abstract class TransportBaseService : IInitializable, ITickable, IDisposa
 
     protected virtual void OnClearOrders()
     {
+    }
+
+    private bool TryStartNewOrder()
+    {
+        if (!IsAgentFree || Orders.Dequeue(Capacity) is not { } batch)
+            return false;
+        StartOrder(batch.Reduce());
+        return true;
     }
 
     private void UpdateAgent(int level)

@@ -1,5 +1,7 @@
 using Gildfen.Engine.Navigation;
+using Gildfen.Engine.Physics;
 using Gildfen.Engine.Scenes;
+using Gildfen.Game.Warehouses;
 
 namespace Gildfen.Game.Transport.Carriers;
 
@@ -11,8 +13,10 @@ public interface IMovable
 }
 
 /// <summary>Drives a vehicle. Loading points and doors know a vehicle by this component on the object of its collider.</summary>
-public sealed class MovementComponent : Component, IMovable
+public sealed class MovementComponent : Component, IMovable, ITriggerListener
 {
+    public event Action<DestinationTrigger>? OnEnterDestinationTrigger;
+
     public required NavAgent Agent { get; init; }
     public Transform? IdlePoint { get; set; }
     public bool Inited { get; private set; }
@@ -40,6 +44,12 @@ public sealed class MovementComponent : Component, IMovable
     }
 
     public void Break() => Agent.Enabled = false;
+
+    void ITriggerListener.OnTriggerEnter(BoxCollider other)
+    {
+        if (other.GameObject.Find<DestinationTrigger>() is { } trigger)
+            OnEnterDestinationTrigger?.Invoke(trigger);
+    }
 
     protected override void Awake() => Agent.Enabled = Inited = false;
 

@@ -1,3 +1,4 @@
+using Gildfen.Game.Transport.Transfers;
 using Gildfen.Game.Warehouses;
 using Gildfen.Modules.Resources;
 
@@ -23,6 +24,17 @@ public sealed class DeliveryTransportService(IWarehouseService finalWarehouse) :
     public void SetTriggerCar(DestinationTrigger trigger) => CarTrigger = trigger;
 
     public void StartDelivery(IResourceConfig resourceConfig, int nums) => IsDelivering = true;
+
+    /// <summary>Reserves one unit for the car. The order is the caller's to queue.</summary>
+    public ITransferOrder AddOrder(IResourceConfig resource)
+    {
+        finalWarehouse.MoveToReserve(resource, 1);
+        return new TransferOrder(new WarehouseDestinationOutput(finalWarehouse), new Destination(CarTrigger), resource, priority: 1)
+        {
+            CommandLoadingResourceCommand = new CommandAction(null),
+            CommandUnloadingResourceCommand = new CommandAction(null),
+        };
+    }
 
     public void Break()
     {

@@ -80,8 +80,10 @@ public sealed class TransportSystemTests
     public void Breaking_a_delivery_puts_the_final_warehouses_reserve_back()
     {
         using var bench = new TransportBench(save => save.Stock(Final, Bills, 5));
-        bench.Models.Store(Final).MoveToReserve(bench.Models.Goods(Bills), 3);
-        bench.Models.Resolve<IExecutorContext>().Break();
+        var delivery = (DeliveryTransportService)bench.Models.Resolve<IExecutorContext>();
+        delivery.AddOrder(bench.Models.Goods(Bills));
+        Assert.Equal((4, 1, 0), bench.Books(Final, Bills));
+        delivery.Break();
         Assert.Equal((5, 0, 0), bench.Books(Final, Bills));
     }
 
