@@ -17,7 +17,7 @@ internal static class RoomDoors
     private static GameObject Roller(RoomPlan room)
     {
         var door = new RollerDoor(room);
-        var trigger = BoxCollider.Standing(RoomPlan.DoorWidth + 1, 2, 4.4f, isTrigger: true);
+        var trigger = BoxCollider.Standing(RoomPlan.DoorWidth + 2, 2, 4.8f, isTrigger: true);
         return door.Root.With(trigger, new DoorUp { Leaf = door.Leaf.Transform });
     }
 
