@@ -2,6 +2,7 @@ using System.Reflection;
 using Gildfen.Content.Ads;
 using Gildfen.Content.Art;
 using Gildfen.Content.Effects;
+using Gildfen.Content.Hud;
 using Gildfen.Content.Scenes;
 using Gildfen.Content.Sounds;
 using Gildfen.Content.Ui;
@@ -40,5 +41,6 @@ public static class GameContent
         LayoutStyles.AddTo(library);
         SoundSetup.AddClips(library);
         EffectTemplates.AddTo(library);
+        TimerPanel.AddTemplates(library);
     }
 }

@@ -19,6 +19,7 @@ internal static class UiScene
             clearing:
             [
                 SettingsPanel.Build(),
+                TimerPanel.Build(assets),
             ])),
         PointerArrows.Build(),
         SoundSetup.Build(assets),
