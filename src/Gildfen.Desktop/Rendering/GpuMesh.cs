@@ -7,14 +7,14 @@ internal sealed class GpuMesh : IDisposable
 {
     private const int TrianglesInPiece = 1500;
 
-    public GpuMesh(Mesh mesh, Facing facing)
+    public GpuMesh(Mesh mesh, Facing facing, VertexIndexer indexer)
     {
         Facing = facing;
         Pieces =
         [
             .. Enumerable.Range(0, mesh.TriangleCount)
                 .GroupBy(triangle => mesh.Vertices[triangle * 3].Color.A < 1)
-                .SelectMany(kind => kind.Chunk(TrianglesInPiece).Select(triangles => new MeshPiece(mesh, triangles, kind.Key, facing))),
+                .SelectMany(kind => kind.Chunk(TrianglesInPiece).Select(run => new MeshPiece(mesh, run, kind.Key, facing, indexer))),
         ];
     }
 

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Gildfen.Engine.Rendering;
 using Raylib_cs;
 using Mesh = Gildfen.Engine.Rendering.Mesh;
@@ -16,12 +15,10 @@ internal sealed unsafe class MeshPiece : IDisposable
     private readonly uint _indexBuffer;
     private readonly int[] _endOf = new int[4];
 
-    public MeshPiece(Mesh mesh, int[] triangles, bool isSeeThrough, Facing facing)
+    public MeshPiece(Mesh mesh, int[] triangles, bool isSeeThrough, Facing facing, VertexIndexer indexer)
     {
         IsSeeThrough = isSeeThrough;
-        var vertices = new List<GpuVertex>();
-        var indexOf = new Dictionary<GpuVertex, ushort>();
-        var indices = new List<ushort>(triangles.Length * 3);
+        indexer.Clear();
         var sides = triangles.ToLookup(triangle => SideOf(mesh.Vertices.Slice(triangle * 3, 3), facing));
         foreach (var side in Enum.GetValues<Side>())
         {
@@ -30,24 +27,21 @@ internal sealed unsafe class MeshPiece : IDisposable
             {
                 foreach (ref readonly var corner in mesh.Vertices.Slice(triangle * 3, 3))
                 {
-                    var vertex = GpuVertex.Of(corner);
-                    if (indexOf.TryAdd(vertex, (ushort)vertices.Count))
-                        vertices.Add(vertex);
-                    indices.Add(indexOf[vertex]);
+                    indexer.Add(GpuVertex.Of(corner));
                     Bounds = Bounds.Including(corner.Position);
                 }
             }
 
-            _endOf[(int)side] = indices.Count;
+            _endOf[(int)side] = indexer.Indices.Length;
         }
 
         _array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(_array);
-        fixed (GpuVertex* data = CollectionsMarshal.AsSpan(vertices))
-            _vertexBuffer = Rlgl.LoadVertexBuffer(data, vertices.Count * sizeof(GpuVertex), false);
+        fixed (GpuVertex* data = indexer.Vertices)
+            _vertexBuffer = Rlgl.LoadVertexBuffer(data, indexer.Vertices.Length * sizeof(GpuVertex), false);
         GpuVertex.DescribeLayout();
-        fixed (ushort* data = CollectionsMarshal.AsSpan(indices))
-            _indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Count * sizeof(ushort), false);
+        fixed (ushort* data = indexer.Indices)
+            _indexBuffer = Rlgl.LoadVertexBufferElement(data, indexer.Indices.Length * sizeof(ushort), false);
         Rlgl.DisableVertexArray();
     }
 

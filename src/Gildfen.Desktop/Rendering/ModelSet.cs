@@ -10,6 +10,7 @@ internal sealed class ModelSet : IDisposable
 
     private readonly Dictionary<MeshRenderer, Model> _models = [];
     private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
+    private readonly VertexIndexer _indexer = new();
     private Vector3 _sight;
 
     public long Frame { get; private set; }
@@ -68,7 +69,7 @@ internal sealed class ModelSet : IDisposable
             return;
 
         var facing = Facing.Of(model.WorldToLocal, _sight);
-        model.Mesh = CollectionsMarshal.GetValueRefOrAddDefault(_meshes, mesh, out _) ??= new GpuMesh(mesh, facing);
+        model.Mesh = CollectionsMarshal.GetValueRefOrAddDefault(_meshes, mesh, out _) ??= new GpuMesh(mesh, facing, _indexer);
         model.KeepsFacing = facing.IsCloseTo(model.Mesh.Facing);
         model.IsMirrored = localToWorld.GetDeterminant() < 0;
         model.WorldBounds = new Box(mesh.Min, mesh.Max).Transformed(localToWorld);
