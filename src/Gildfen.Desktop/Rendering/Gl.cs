@@ -20,7 +20,8 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
 
     private static readonly delegate* unmanaged<uint, void> FrontFace = (delegate* unmanaged<uint, void>)Find("glFrontFace");
-    private static readonly delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<int, uint*, void>)Find("glGenTextures");
+    private static readonly delegate* unmanaged<int, uint*, void> GenTextures =
+        (delegate* unmanaged<int, uint*, void>)Find("glGenTextures");
 
     private static readonly delegate* unmanaged<uint, uint, int, void> TexParameter =
         (delegate* unmanaged<uint, uint, int, void>)Find("glTexParameteri");

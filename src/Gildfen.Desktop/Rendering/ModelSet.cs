@@ -49,7 +49,8 @@ internal sealed class ModelSet : IDisposable
         var localToWorld = renderer.Transform.LocalToWorld;
         var castsShadow = renderer.CastsShadow && renderer.Tint.A >= 1;
         var isBack = model.LastSeenFrame != Frame - 1;
-        if (isBack || hasCameraTurned || model.Source != renderer.Mesh || model.LocalToWorld != localToWorld || model.CastsShadow != castsShadow)
+        if (isBack || hasCameraTurned || model.Source != renderer.Mesh
+            || model.LocalToWorld != localToWorld || model.CastsShadow != castsShadow)
         {
             Unsettle(model);
             model.CastsShadow = castsShadow;

@@ -57,7 +57,8 @@ internal sealed unsafe class ParticleBatch : IDisposable
             if (_count == Capacity)
                 Flush();
             var normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, particle.Placement));
-            _vertices[_count++] = GpuVertex.Of(new Vertex(Vector3.Transform(vertex.Position, particle.Placement), normal, vertex.Color * particle.Tint));
+            _vertices[_count++] =
+                GpuVertex.Of(new Vertex(Vector3.Transform(vertex.Position, particle.Placement), normal, vertex.Color * particle.Tint));
         }
     }
 

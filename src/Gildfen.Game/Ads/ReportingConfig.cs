@@ -10,7 +10,8 @@ public sealed class ReportingConfig : ConfigAsset
     public string Url { get; init; } = "";
 
     public override void Validate(ConfigCheck check) => check.Require(
-        Url.Length == 0 || (Uri.TryCreate(Url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" && !Url.EndsWith('/')),
+        Url.Length == 0
+        || (Uri.TryCreate(Url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" && !Url.EndsWith('/')),
         "url",
         "must be empty, or a web address without a slash at its end");
 }

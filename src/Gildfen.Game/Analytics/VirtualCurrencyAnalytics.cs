@@ -5,7 +5,8 @@ using Gildfen.Modules.Analytics.Events;
 namespace Gildfen.Game.Analytics;
 
 /// <summary>Reports every booking of the wallet.</summary>
-public sealed class VirtualCurrencyAnalytics(IEventsService eventService, IEarnResourceObservable earnings, ISpendResourceObservable spendings)
+public sealed class VirtualCurrencyAnalytics(
+    IEventsService eventService, IEarnResourceObservable earnings, ISpendResourceObservable spendings)
 {
     public void Run()
     {

@@ -50,13 +50,15 @@ public sealed class EventsService : IEventsService, IAdsEventService
     }
 
     public void AdRevenuePaidEvent(IDataEventAdImpression data, EventsServiceType flags) =>
-        Send(_analyticsAdImpression, flags & _masks.AdRevenuePaidEventServices, data, static (strategy, data) => strategy.AdRevenuePaidEvent(data));
+        Send(_analyticsAdImpression, flags & _masks.AdRevenuePaidEventServices, data,
+            static (strategy, data) => strategy.AdRevenuePaidEvent(data));
 
     private void SendLabel(DataEventDesign data, EventsServiceType flags) =>
         Send(_designEvents, flags, data, static (strategy, data) => strategy.DesignEvent(data));
 
     /// <returns>The services reached.</returns>
-    private EventsServiceType Send<TStrategy, TData>(TStrategy[] strategies, EventsServiceType flags, TData data, Action<TStrategy, TData> send)
+    private EventsServiceType Send<TStrategy, TData>(
+        TStrategy[] strategies, EventsServiceType flags, TData data, Action<TStrategy, TData> send)
         where TStrategy : IEventStrategy
     {
         EventsServiceType reached = 0;

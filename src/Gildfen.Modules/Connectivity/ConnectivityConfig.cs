@@ -10,6 +10,7 @@ public sealed class ConnectivityConfig : ConfigAsset
     public override void Validate(ConfigCheck check)
     {
         foreach (var uri in Uris)
-            check.Require(Uri.TryCreate(uri, UriKind.Absolute, out var address) && address.Host.Length > 0, "uris", $"'{uri}' is no web address");
+            check.Require(
+                Uri.TryCreate(uri, UriKind.Absolute, out var address) && address.Host.Length > 0, "uris", $"'{uri}' is no web address");
     }
 }

@@ -14,7 +14,8 @@ public interface INetReachabilityWatcher : IRunnable
 
 /// <summary>Probes the connection over and over in the background. Run from inside a frame, it publishes on the main thread.</summary>
 /// <param name="clock">Its timers are used from other threads, so this is the system's and not the engine's.</param>
-public sealed class NetReachabilityWatcher(ConnectivityConfig config, IPinger pinger, TimeProvider clock) : INetReachabilityWatcher, IDisposable
+public sealed class NetReachabilityWatcher(ConnectivityConfig config, IPinger pinger, TimeProvider clock)
+    : INetReachabilityWatcher, IDisposable
 {
     private static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
 

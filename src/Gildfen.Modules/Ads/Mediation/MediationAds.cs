@@ -21,5 +21,6 @@ public sealed class MediationAds(ICreator creator, AssetLibrary assets)
     }
 
     public IMediationNetworkAnalytics CreateAnalytics() =>
-        creator.Instantiate<MediationAnalytics>(_adsService ?? throw new InvalidOperationException("The ad service must be created first."));
+        creator.Instantiate<MediationAnalytics>(
+            _adsService ?? throw new InvalidOperationException("The ad service must be created first."));
 }

@@ -34,7 +34,8 @@ public sealed class MediationAnalytics : IMediationNetworkAnalytics
     private void Report(string unitId, AdInfo info, AdType type)
     {
         var place = _adUnits.FindByKey(unitId)?.UnitPlace?.StringValue ?? "";
-        var record = new DataEventAdImpression(new SdkSource(SdkSourceName), info.NetworkName, info.AdFormat, place, Currency, info.Revenue);
+        var record = new DataEventAdImpression(
+            new SdkSource(SdkSourceName), info.NetworkName, info.AdFormat, place, Currency, info.Revenue);
         OnAdRevenuePaidEvent?.Invoke(record, type);
     }
 }

@@ -1,7 +1,8 @@
 namespace Gildfen.Modules.Analytics.Sdks;
 
 public sealed record ProductRevenue(
-    string ProductId, int Quantity, double Price, string Receipt, string Signature, string RevenueType, IReadOnlyDictionary<string, object> Properties);
+    string ProductId, int Quantity, double Price, string Receipt, string Signature, string RevenueType,
+        IReadOnlyDictionary<string, object> Properties);
 
 /// <summary>The product analytics service.</summary>
 public interface IProductSdk

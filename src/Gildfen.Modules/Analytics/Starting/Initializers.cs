@@ -34,7 +34,8 @@ internal sealed class GeneralInitializer(AnalyticsConfig config, IGeneralSdk sdk
     }
 }
 
-internal sealed class AttributionAInitializer(AnalyticsConfig config, IAttributionASdk sdk, Container container, Transform parent) : IInitializer
+internal sealed class AttributionAInitializer(AnalyticsConfig config, IAttributionASdk sdk, Container container, Transform parent)
+    : IInitializer
 {
     public void Initialize()
     {

@@ -16,7 +16,8 @@ public sealed class GameEvent(IGameSdk sdk) : ICurrencyEvent, IDesignEvent, IAdI
     public void AdRevenuePaidEvent(IDataEventAdImpression data)
     {
         var fields = new Dictionary<string, object> { ["Currency"] = data.Currency, ["Value"] = data.Value };
-        sdk.SendAd(new GameAdEvent(GameAdEvent.RewardReceived, GameAdEvent.Undefined, data.AdSource, data.AdUnitName, fields, MergeFields: false));
+        sdk.SendAd(new GameAdEvent(
+            GameAdEvent.RewardReceived, GameAdEvent.Undefined, data.AdSource, data.AdUnitName, fields, MergeFields: false));
     }
 
     private void SendCurrency(ResourceFlow flow, IDataEventCurrency data) =>

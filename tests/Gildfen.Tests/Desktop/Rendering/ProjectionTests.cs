@@ -47,7 +47,8 @@ public sealed class ProjectionTests : IDisposable
 
             var shift = TexelOfOrigin(area) - origin;
             Assert.True(Vector2.Distance(shift, Vector2.Round(shift)) < 0.02f);
-            foreach (var corner in new[] { View.CornerAt(-1, -1, 0), View.CornerAt(1, 1, 0), View.CornerAt(-1, 1, 5), View.CornerAt(1, -1, 5) })
+            foreach (var corner in new[] { View.CornerAt(-1, -1, 0), View.CornerAt(1, 1, 0),
+                View.CornerAt(-1, 1, 5), View.CornerAt(1, -1, 5) })
                 Assert.True(Box.Clip.ContainsInXY(new Box(corner, corner).Transformed(area.WorldToClip)));
         }
 

@@ -63,7 +63,8 @@ public sealed class EventsServiceTests
     public void The_flags_and_the_masks_together_choose_the_services()
     {
         using var ads = new AdsBench(("AnalyticsConfig", "eventMask", """
-            { "adRevenuePaidEventServices": "Game", "designEventServices": "AttributionA, AttributionB", "designWithParamsEventServices": "Game" }
+            { "adRevenuePaidEventServices": "Game", "designEventServices": "AttributionA, AttributionB",
+                "designWithParamsEventServices": "Game" }
             """)).Install();
 
         Assert.Equal(["attribution_a", "game", "attribution_b"], ads.Analytics.Select(entry => entry.Service));

@@ -18,7 +18,8 @@ public sealed class FileJournalTests
         }
 
         var files = Directory.GetFiles(folder.Path).Order(StringComparer.Ordinal).Reverse().ToList();
-        var numbers = files.SelectMany(File.ReadAllLines).Select(line => JsonElement.Parse(line).GetProperty("data").GetProperty("number").GetInt32()).ToList();
+        var numbers = files.SelectMany(File.ReadAllLines)
+            .Select(line => JsonElement.Parse(line).GetProperty("data").GetProperty("number").GetInt32()).ToList();
         Assert.Equal(["game.old.jsonl", "game.jsonl"], files.Select(Path.GetFileName));
         Assert.InRange(numbers.Count, 200, 600);
         Assert.Equal(Enumerable.Range(5000 - numbers.Count, numbers.Count), numbers);
