@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Gildfen.Engine.Maths;
 using Gildfen.Engine.Scenes;
 using Gildfen.Engine.Seams;
@@ -16,6 +17,8 @@ public sealed class PhysicsWorld(FrameTime time, ILog log)
     private readonly LiveList<BoxCollider> _triggers = new();
     private readonly LiveList<BoxCollider> _movers = new();
     private readonly List<(BoxCollider, BoxCollider)> _contacts = [];
+    private readonly List<(BoxCollider, Box)> _colliderBoxes = [];
+    private readonly List<(BoxCollider, Box)> _triggerBoxes = [];
     private bool _hasNewcomers;
 
     private delegate void Report(ITriggerListener listener, BoxCollider other);
@@ -65,11 +68,25 @@ public sealed class PhysicsWorld(FrameTime time, ILog log)
         ReviewContacts();
         var searchAll = _hasNewcomers;
         _hasNewcomers = false;
+        _colliderBoxes.Clear();
+        _triggerBoxes.Clear();
         foreach (var mover in _movers)
         {
             if (searchAll || mover.SearchedAt != mover.Transform.LocalToWorld)
                 FindContacts(mover);
         }
+    }
+
+    // Gathered when the frame's first mover asks, and shared by the rest.
+    private static ReadOnlySpan<(BoxCollider, Box)> Gather(LiveList<BoxCollider> colliders, List<(BoxCollider, Box)> boxes)
+    {
+        if (boxes.Count == 0)
+        {
+            foreach (var collider in colliders)
+                boxes.Add((collider, collider.Box));
+        }
+
+        return CollectionsMarshal.AsSpan(boxes);
     }
 
     private void ReviewContacts()
@@ -92,9 +109,9 @@ public sealed class PhysicsWorld(FrameTime time, ILog log)
     {
         mover.SearchedAt = mover.Transform.LocalToWorld;
         var box = mover.Box;
-        foreach (var other in mover.IsTrigger ? _colliders : _triggers)
+        foreach (var (other, otherBox) in mover.IsTrigger ? Gather(_colliders, _colliderBoxes) : Gather(_triggers, _triggerBoxes))
         {
-            if (!box.Overlaps(other.Box) || other.GameObject == mover.GameObject || !mover.IsLive)
+            if (!box.Overlaps(otherBox) || other.GameObject == mover.GameObject || !mover.IsLive || !other.IsLive)
                 continue;
             if (_contacts.Contains((mover, other)) || _contacts.Contains((other, mover)))
                 continue;
