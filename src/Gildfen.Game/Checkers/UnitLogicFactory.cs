@@ -1,6 +1,8 @@
 using Gildfen.Game.Ads;
 using Gildfen.Game.Defects;
 using Gildfen.Game.Economy;
+using Gildfen.Game.Orders.Slots;
+using Gildfen.Game.Orders.Terms;
 using Gildfen.Game.Plantation;
 using Gildfen.Game.Production;
 using Gildfen.Game.Upgrades;
@@ -37,6 +39,10 @@ public sealed class UnitLogicFactory(
     public PlantationChecker CreatePlantationChecker(PlantationConfig config) => new(storage, config);
 
     public CheckingAdsCooldown CreateCheckerAdsCooldown(UpgradeAdsCooldown upgradeAdsCooldown) => new(upgradeAdsCooldown);
+
+    public AvailableOrderGenerateLogic CreateAvailableOrderGenerateLogic() => new();
+
+    public OrderStatusChecker CreateOrderStatusChecker(MainOrderContainer orders, OrderStatus status) => new(orders.ManualOrderSlot, status);
 
     public DefectChecker CreateDefectChecker(IDefectable defectable) => new(defectable);
 }

@@ -6,6 +6,7 @@ using Gildfen.Game.Economy;
 using Gildfen.Game.Effects;
 using Gildfen.Game.Metrics;
 using Gildfen.Game.Offline;
+using Gildfen.Game.Orders;
 using Gildfen.Game.Plantation;
 using Gildfen.Game.Pointers;
 using Gildfen.Game.Quests;
@@ -58,6 +59,7 @@ public sealed class GameModelContext(ScenesConfig scenesConfig, Container contai
         container.Resolve<SceneLoadCommand>().LoadMainScenes([scenesConfig.UIScene, .. scenesConfig.LocationScenes]);
 
         BindAchievementsAndQuests();
+        container.Install<OrdersSystemInstaller>();
         container.Bind<ContainerHighlighterObjects>();
         container.Install<OfflineContextInstaller>();
     }

@@ -1,0 +1,28 @@
+namespace Gildfen.Game.Orders.Terms;
+
+/// <summary>Several candidates, of which the selected one stands for the order.</summary>
+public sealed class ManualOrderData(IReadOnlyList<OrderData> orders) : IOrderData
+{
+    /// <summary>Raised with the selected candidate, after the candidate's own event.</summary>
+    public event Action<IOrderData>? StatusChanged;
+
+    public IReadOnlyList<OrderData> Orders => orders;
+
+    public int SelectedOrder { get; private set; }
+
+    public OrderData Selected => orders[SelectedOrder];
+
+    public OrderStatus Status => Selected.Status;
+
+    public RewardData Reward => Selected.Reward;
+
+    public TransportationData TransportationsData => Selected.TransportationsData;
+
+    public void SelectOrder(int index) => SelectedOrder = index;
+
+    public void SetStatus(OrderStatus status)
+    {
+        Selected.SetStatus(status);
+        StatusChanged?.Invoke(Selected);
+    }
+}

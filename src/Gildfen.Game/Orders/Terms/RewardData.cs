@@ -1,0 +1,59 @@
+namespace Gildfen.Game.Orders.Terms;
+
+public enum TypeLootbox
+{
+    None = 1,
+    Free = 2,
+}
+
+/// <summary>One entry of a reward.</summary>
+public sealed class ResourceData(string key, double value)
+{
+    public string Key => key;
+
+    public double Value { get; private set; } = value;
+
+    public void MultiplyReward(float multiplier) => Value *= multiplier;
+}
+
+/// <summary>What an order pays.</summary>
+public sealed class RewardData(IReadOnlyList<ResourceData> reward, TypeLootbox typeLootbox = TypeLootbox.None)
+{
+    public RewardData(TypeLootbox typeLootbox)
+        : this([], typeLootbox)
+    {
+    }
+
+    public event Action? OnTakeReward;
+
+    public IReadOnlyList<ResourceData> Reward => reward;
+
+    public TypeLootbox TypeLootbox => typeLootbox;
+
+    public bool IsLootbox => typeLootbox != TypeLootbox.None;
+
+    public bool IsRewardTaken { get; private set; }
+
+    /// <summary>The last factor applied, not the product of all.</summary>
+    public float Multiplier { get; private set; } = 1;
+
+    public void TakeReward()
+    {
+        IsRewardTaken = true;
+        OnTakeReward?.Invoke();
+    }
+
+    public void MultiplyReward(float multiplier)
+    {
+        foreach (var entry in reward)
+            entry.MultiplyReward(multiplier);
+        Multiplier = multiplier;
+    }
+
+    /// <summary>The reward as analytics names it.</summary>
+    public string GetRewardType()
+    {
+        var keys = reward.Select(entry => entry.Key);
+        return string.Join(", ", IsLootbox ? keys.Prepend("lootbox") : keys);
+    }
+}
