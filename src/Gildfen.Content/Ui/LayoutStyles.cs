@@ -1,4 +1,5 @@
 using Gildfen.Content.Offline;
+using Gildfen.Content.Production;
 using Gildfen.Content.Settings;
 using Gildfen.Engine.Assets;
 using Gildfen.Engine.Scenes;
@@ -13,6 +14,11 @@ internal static class LayoutStyles
 
     public static void AddTo(AssetLibrary assets) => assets.Add($"{LayoutFactory.PathToStylesConfigs}/{Name}", new LayoutStylesConfig(Name,
     [
+        Of(WorkshopPages.WorkshopPage),
+        Of(WorkshopPages.BuyPage),
+        Of(MachinePage.Build),
+        Of(MachineCarousel.Build),
+        Of(MachineCarousel.BuildItem),
         Of(() => CameraPage.Build(assets)),
         Of(OfflineWindow.Build),
     ]));

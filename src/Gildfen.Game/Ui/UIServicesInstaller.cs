@@ -2,7 +2,10 @@ using Gildfen.Engine.Injection;
 using Gildfen.Engine.Scenes;
 using Gildfen.Game.Hud;
 using Gildfen.Game.Offline;
+using Gildfen.Game.Production.Carousel;
+using Gildfen.Game.Production.Pages;
 using Gildfen.Game.Settings;
+using Gildfen.Game.Workshops.Pages;
 using Gildfen.Modules.Creation;
 using Gildfen.Modules.Layouts;
 using Gildfen.Modules.Windows;
@@ -43,7 +46,11 @@ public sealed class UIServicesInstaller : Component, IInstaller
     /// <summary>Each of these builds its content at once, hidden.</summary>
     private static List<CommonWindow> CreateWindows(Container container) =>
     [
+        container.Create<ProductionUpgradeFactory>(),
         container.Create<SettingsPageFactory>(),
+        container.Create<WorkshopPageFactory>(),
+        container.Create<WorkshopBuyPageFactory>(),
+        container.Create<ProductionPageFactory>(),
         container.Create<OfflineWindowtFactory>(),
     ];
 }

@@ -1,7 +1,9 @@
 using Gildfen.Engine.Assets;
+using Gildfen.Engine.Maths;
 using Gildfen.Game.Economy;
 using Gildfen.Game.Production;
 using Gildfen.Game.Upgrades;
+using Gildfen.Game.Workshops.Pages;
 using Gildfen.Modules.Resources;
 
 namespace Gildfen.Game.Workshops;
@@ -16,6 +18,10 @@ public sealed class WorkshopConfiguration : ConfigAsset, IRequired
     public required string Description { get; init; }
     public required string DescriptionForBuy { get; init; }
     public required Sprite Icon { get; init; }
+
+    /// <summary>The colour of its pages and its machines'.</summary>
+    public required Color Color { get; init; }
+
     public required double Cost { get; init; }
 
     /// <summary>The currency of <see cref="Cost"/>.</summary>
@@ -53,6 +59,7 @@ public sealed class WorkshopConfiguration : ConfigAsset, IRequired
             check.Require(TracksByField.Values.Count(other => other.Key == track.Key) == 1, $"{name}.key", "is used by another track");
         }
 
+        check.Require(Productions.Count <= ButtonListBuyProductionList.RowCount, "productions", "has more machines than its page has rows");
         check.Require(DecorUpgrade.Value.ResourceConfig is not null, "decorUpgrade.value.resourceConfig", "must say what the decor pays");
         if (Productions.Any(machine => machine.ProductionType is ProductionType.Print or ProductionType.Cuting))
             check.Require(Cost == 0, "cost", "must be 0: a new player needs this room before the first sale");

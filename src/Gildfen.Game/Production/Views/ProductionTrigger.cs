@@ -1,4 +1,6 @@
 using Gildfen.Engine.Injection;
+using Gildfen.Game.Production.Pages;
+using Gildfen.Game.Ui;
 using Gildfen.Game.Workshops;
 using Gildfen.Modules.Raycasts;
 using Gildfen.Modules.Windows;
@@ -6,7 +8,7 @@ using Gildfen.Modules.Windows;
 namespace Gildfen.Game.Production.Views;
 
 /// <summary>Makes a machine's place tappable, bought or not.</summary>
-public sealed class ProductionTrigger : ShopTrigger, IRaycastable, IWorkshopModelOwner
+public sealed class ProductionTrigger : ShopTrigger, IRaycastable, IWorkshopModelOwner, IWindowTrigger
 {
     public ProductionConfig ProductionConfig { get; private set; } = null!;
 
@@ -20,4 +22,6 @@ public sealed class ProductionTrigger : ShopTrigger, IRaycastable, IWorkshopMode
         ProductionConfig = config;
         ProductionModel = productions.GetItem(config).ProductionModel;
     }
+
+    public void OpenWindow(CommonUIService service) => new OpenProductionPageCommand(service).TryOpen(new WindowContext(this));
 }

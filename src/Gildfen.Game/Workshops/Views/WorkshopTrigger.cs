@@ -1,12 +1,14 @@
 using Gildfen.Engine.Injection;
 using Gildfen.Engine.Scenes;
+using Gildfen.Game.Production.Pages;
+using Gildfen.Game.Ui;
 using Gildfen.Modules.Raycasts;
 using Gildfen.Modules.Windows;
 
 namespace Gildfen.Game.Workshops.Views;
 
 /// <summary>Something of a workshop that can be tapped.</summary>
-public abstract class WorkshopTrigger : ShopTrigger, IRaycastable, IWorkshopModelOwner
+public abstract class WorkshopTrigger : ShopTrigger, IRaycastable, IWorkshopModelOwner, IWindowTrigger
 {
     public WorkshopConfiguration WorkshopConfiguration { get; private set; } = null!;
 
@@ -24,6 +26,8 @@ public abstract class WorkshopTrigger : ShopTrigger, IRaycastable, IWorkshopMode
         WorkshopConfiguration = configuration;
         WorkshopModel = workshops.GetItem(configuration).Model;
     }
+
+    public void OpenWindow(CommonUIService service) => new OpenProductionPageCommand(service).TryOpen(new WindowContext(this));
 }
 
 /// <summary>The floor of a bought workshop.</summary>
