@@ -1,3 +1,4 @@
+using Gildfen.Content.Plantation;
 using Gildfen.Content.Transport;
 using Gildfen.Content.Warehouses;
 using Gildfen.Content.Yard.Scenery;
@@ -14,6 +15,7 @@ internal static class YardScene
     [
         YardScenery.Build(),
         new WarehouseObjects(assets, points).Build(),
+        Garden.Build(assets),
         TransportObjects.Build(assets, points),
     ];
 }

@@ -1,6 +1,8 @@
 using Gildfen.Content.Offline;
+using Gildfen.Content.Plantation;
 using Gildfen.Content.Production;
 using Gildfen.Content.Settings;
+using Gildfen.Content.Warehouses;
 using Gildfen.Engine.Assets;
 using Gildfen.Engine.Scenes;
 using Gildfen.Modules.Layouts;
@@ -19,6 +21,8 @@ internal static class LayoutStyles
         Of(MachinePage.Build),
         Of(MachineCarousel.Build),
         Of(MachineCarousel.BuildItem),
+        Of(PlantationPage.Build),
+        Of(WarehousePage.Build),
         Of(() => CameraPage.Build(assets)),
         Of(OfflineWindow.Build),
     ]));

@@ -10,6 +10,7 @@ using Gildfen.Engine.Scenes;
 using Gildfen.Engine.Ui;
 using Gildfen.Game.Production;
 using Gildfen.Game.Tutorial.Highlights;
+using Gildfen.Game.Warehouses.Pages;
 using Gildfen.Game.Warehouses.Views;
 using Gildfen.Game.WorldUis;
 using Gildfen.Modules.Resources;
@@ -51,9 +52,9 @@ internal sealed class WarehouseObjects(AssetLibrary assets, LoadingPoints points
 
     private static GameObject StockLabel()
     {
-        var (icon, amount) = (Widgets.Icon(size: 24), Widgets.Bright("", 16));
+        var (icon, amount) = (Widgets.Icon(size: 20), Widgets.Bright("", 14));
         var label = new WarehouseElementWorldUi { ResourceImage = icon, ResourceNumText = amount };
-        return Elements.WorldCanvas(Widgets.Pill(icon, amount).Padded(new Insets(7, 3, 10, 3))).Called("Stock label").GameObject
+        return Elements.WorldCanvas(Widgets.Pill(icon, amount).Padded(new Insets(5, 2, 8, 2))).Called("Stock label").GameObject
             .With(new ObjectContext(), new WorldUi(), label, new WarehouseElementWorldUiInstaller { WarehouseElementWorldUi = label });
     }
 
@@ -66,6 +67,7 @@ internal sealed class WarehouseObjects(AssetLibrary assets, LoadingPoints points
             new ObjectContext(),
             new WarehouseCombinedViewInstaller { Config = config, Triggers = triggers },
             triggers,
+            new WarehouseTrigger(),
             BoxCollider.Standing(plan.Plot.Width, 1.2f, plan.Plot.Height),
             config.Config.SlotConfigs.Select(slot => Shelving(slot.ResourceConfig, plan)),
         }.At(Spot.MiddleOf(plan.Plot));

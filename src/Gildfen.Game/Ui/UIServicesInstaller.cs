@@ -2,9 +2,11 @@ using Gildfen.Engine.Injection;
 using Gildfen.Engine.Scenes;
 using Gildfen.Game.Hud;
 using Gildfen.Game.Offline;
+using Gildfen.Game.Plantation.Pages;
 using Gildfen.Game.Production.Carousel;
 using Gildfen.Game.Production.Pages;
 using Gildfen.Game.Settings;
+using Gildfen.Game.Warehouses.Pages;
 using Gildfen.Game.Workshops.Pages;
 using Gildfen.Modules.Creation;
 using Gildfen.Modules.Layouts;
@@ -47,10 +49,12 @@ public sealed class UIServicesInstaller : Component, IInstaller
     private static List<CommonWindow> CreateWindows(Container container) =>
     [
         container.Create<ProductionUpgradeFactory>(),
+        container.Create<PlantationPageFactory>(),
         container.Create<SettingsPageFactory>(),
         container.Create<WorkshopPageFactory>(),
         container.Create<WorkshopBuyPageFactory>(),
         container.Create<ProductionPageFactory>(),
+        container.Create<WarehousePageFactory>(),
         container.Create<OfflineWindowtFactory>(),
     ];
 }
