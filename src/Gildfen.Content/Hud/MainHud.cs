@@ -1,3 +1,4 @@
+using Gildfen.Content.Customers;
 using Gildfen.Content.Ui;
 using Gildfen.Engine.Scenes;
 using Gildfen.Engine.Ui;
@@ -13,7 +14,7 @@ internal static class MainHud
     /// <param name="clearing">What fades away while a window is open.</param>
     public static MainWindowLayout Build(Component[] lasting, Component[] clearing)
     {
-        var phone = Widgets.IconButton("Icons/phone", Theme.Yellow, 84).Called("Phone");
+        var phone = Widgets.IconButton("Icons/phone", Theme.Yellow, 84).Called("Phone").ForOrders();
         var cctv = Widgets.IconButton("Icons/cctv", Theme.Blue, 68).Called("CCTV");
         var settings = Widgets.IconButton("Icons/camera", Theme.Teal).Called("Camera settings");
 

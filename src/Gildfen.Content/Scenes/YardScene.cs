@@ -1,4 +1,5 @@
 using Gildfen.Content.Plantation;
+using Gildfen.Content.Customers;
 using Gildfen.Content.Transport;
 using Gildfen.Content.Warehouses;
 using Gildfen.Content.Yard.Scenery;
@@ -17,5 +18,6 @@ internal static class YardScene
         new WarehouseObjects(assets, points).Build(),
         Garden.Build(assets),
         TransportObjects.Build(assets, points),
+        OrderTruck.Build(),
     ];
 }

@@ -1,6 +1,7 @@
 using Gildfen.Content.Offline;
 using Gildfen.Content.Plantation;
 using Gildfen.Content.Production;
+using Gildfen.Content.Customers;
 using Gildfen.Content.Settings;
 using Gildfen.Content.Warehouses;
 using Gildfen.Engine.Assets;
@@ -23,6 +24,7 @@ internal static class LayoutStyles
         Of(MachineCarousel.BuildItem),
         Of(PlantationPage.Build),
         Of(WarehousePage.Build),
+        Of(() => OrderWindow.Build(assets)),
         Of(() => CameraPage.Build(assets)),
         Of(OfflineWindow.Build),
     ]));

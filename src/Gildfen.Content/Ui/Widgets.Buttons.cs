@@ -60,25 +60,21 @@ public static partial class Widgets
         return face.Build().Slab(button, Theme.Green);
     }
 
+    /// <summary>A header with the ad mark, over the cash that the ad brings.</summary>
+    public static ButtonResourceWithAds AdPriceButton(string header)
+    {
+        var face = new PriceFace("");
+        face.Header.Hidden();
+        var (button, offer) = face.WithAd(header);
+        return face.Build(offer).Slab(button, Theme.Purple);
+    }
+
     /// <summary>Green when affordable, grey when not, purple for an ad and gold at the last level. Holding it repeats it.</summary>
     public static ButtonResourceWithAds UpgradeButton(string header = "UPGRADE")
     {
         var face = new PriceFace(header);
-        var offer = Row(4, Icon(AdIcon, 22), Bright("FREE", 14).Out(out var offerText))
-            .Aligned(along: Align.Center)
-            .Sized(height: 18)
-            .Hidden();
-        var button = new ButtonResourceWithAds
-        {
-            TextHeader = face.Header,
-            TextMax = face.Max,
-            TextCost = face.Cost,
-            IconResource = face.Currency,
-            ResourceContainer = face.Price.GameObject,
-            AdsText = offerText,
-            ImageHeaderContainer = offer.RectTransform,
-        };
-        face.Build(offer).Slab(button, Theme.Green).Repeating();
+        var (button, offer) = face.WithAd("FREE");
+        face.Build(offer.Hidden()).Slab(button, Theme.Green).Repeating();
         button.Selected.Add(button.GameObject.Get<Box>(), Theme.Purple, Theme.Green);
         return button;
     }
@@ -158,6 +154,22 @@ public static partial class Widgets
             .With(new Box { Color = Theme.Yellow, Corners = Theme.ButtonRadius, Lip = Theme.ButtonLip, Gloss = 0.35f })
             .As(new Label { Text = "MAX", FontSize = Theme.HeadingSize, Align = Align.Center, Color = Theme.Yellow.Darker(0.55f) })
             .Hidden();
+
+        public (ButtonResourceWithAds Button, LayoutGroup Offer) WithAd(string text)
+        {
+            var offer = Row(4, Icon(AdIcon, 22), Bright(text, 14).Out(out var offerText)).Aligned(along: Align.Center).Sized(height: 18);
+            var button = new ButtonResourceWithAds
+            {
+                TextHeader = Header,
+                TextMax = Max,
+                TextCost = Cost,
+                IconResource = Currency,
+                ResourceContainer = Price.GameObject,
+                AdsText = offerText,
+                ImageHeaderContainer = offer.RectTransform,
+            };
+            return (button, offer);
+        }
 
         public LayoutGroup Build(params ReadOnlySpan<Component> otherHeaders) => Column(2, [.. otherHeaders, Header, Price, Max])
             .Padded(new Insets(8, 5, 8, 4 + Theme.ButtonLip))

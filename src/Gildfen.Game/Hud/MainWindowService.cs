@@ -1,3 +1,4 @@
+using Gildfen.Game.Orders.Window;
 using Gildfen.Game.Parameters;
 using Gildfen.Game.Settings;
 using Gildfen.Game.Ui;
@@ -19,6 +20,7 @@ public sealed class MainWindowService
         _elements = elements;
         _showMainUiParameter = parameters.GetParameter<ShowMainUiParameter>();
 
+        layout.ButtonPhone.AddOnClickListener(() => new OpenUiWindowCommand<OrderPageFactory>(ui).OpenWithEmptyContext());
         layout.ButtonSettings.AddOnClickListener(() => new OpenUiWindowCommand<SettingsPageFactory>(ui).OpenWithEmptyContext());
         ui.OnCloseWindowEvent += ShowElements;
         ui.OnOpenWindowEvent += HideElements;

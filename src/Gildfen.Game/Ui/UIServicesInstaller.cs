@@ -5,6 +5,7 @@ using Gildfen.Game.Offline;
 using Gildfen.Game.Plantation.Pages;
 using Gildfen.Game.Production.Carousel;
 using Gildfen.Game.Production.Pages;
+using Gildfen.Game.Orders.Window;
 using Gildfen.Game.Settings;
 using Gildfen.Game.Warehouses.Pages;
 using Gildfen.Game.Workshops.Pages;
@@ -50,6 +51,7 @@ public sealed class UIServicesInstaller : Component, IInstaller
     [
         container.Create<ProductionUpgradeFactory>(),
         container.Create<PlantationPageFactory>(),
+        container.Create<OrderPageFactory>(),
         container.Create<SettingsPageFactory>(),
         container.Create<WorkshopPageFactory>(),
         container.Create<WorkshopBuyPageFactory>(),
