@@ -2,6 +2,7 @@ using Gildfen.Content.Customers;
 using Gildfen.Content.Ui;
 using Gildfen.Engine.Scenes;
 using Gildfen.Engine.Ui;
+using Gildfen.Game.Analytics;
 using Gildfen.Game.Hud;
 using Gildfen.Game.Ui;
 using static Gildfen.Engine.Ui.Elements;
@@ -15,7 +16,7 @@ internal static class MainHud
     public static MainWindowLayout Build(Component[] lasting, Component[] clearing)
     {
         var phone = Widgets.IconButton("Icons/phone", Theme.Yellow, 84).Called("Phone").ForOrders();
-        var cctv = Widgets.IconButton("Icons/cctv", Theme.Blue, 68).Called("CCTV");
+        var cctv = Widgets.IconButton("Icons/cctv", Theme.Blue, 68).Called("CCTV").With(new ButtonAnalyticsSender { EventKey = "ui_cctv" });
         var settings = Widgets.IconButton("Icons/camera", Theme.Teal).Called("Camera settings");
 
         var fading = Empty(

@@ -1,7 +1,9 @@
 using Gildfen.Content.Plantation;
 using Gildfen.Content.Customers;
+using Gildfen.Content.Cctv;
 using Gildfen.Content.Transport;
 using Gildfen.Content.Warehouses;
+using Gildfen.Content.Yard;
 using Gildfen.Content.Yard.Scenery;
 using Gildfen.Engine.Assets;
 using Gildfen.Engine.Scenes;
@@ -19,5 +21,8 @@ internal static class YardScene
         Garden.Build(assets),
         TransportObjects.Build(assets, points),
         OrderTruck.Build(),
+        CctvPost.Build(),
+        CopPosts.Build(),
+        BouncingCar.Build(),
     ];
 }

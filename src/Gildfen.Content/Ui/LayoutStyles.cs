@@ -1,3 +1,4 @@
+using Gildfen.Content.Cctv;
 using Gildfen.Content.Offline;
 using Gildfen.Content.Plantation;
 using Gildfen.Content.Production;
@@ -25,6 +26,7 @@ internal static class LayoutStyles
         Of(PlantationPage.Build),
         Of(WarehousePage.Build),
         Of(() => OrderWindow.Build(assets)),
+        Of(() => CctvWindow.Build(assets), "CCTV"),
         Of(() => CameraPage.Build(assets)),
         Of(OfflineWindow.Build),
     ]));

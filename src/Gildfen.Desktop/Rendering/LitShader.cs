@@ -13,7 +13,7 @@ internal sealed class LitShader : IDisposable
         layout(location = 1) in vec3 normal;
         layout(location = 2) in vec4 color;
         // 0-2: to clip space; 3-5: to the shadow map; 6-8: normals to the world, and in w the way to the sun;
-        // 9: tint; 10: how far to stand off the surface in x, 1 for unlit in y.
+        // 9: tint; 10: how far to stand off the surface in x, 1 for unlit in y, the rim in z.
         uniform vec4 values[11];
         // Not "noperspective": a software rasteriser clips those wrongly, which displaces the shadows on large triangles.
         out vec4 surface;
@@ -36,6 +36,8 @@ internal sealed class LitShader : IDisposable
 
             float unlit = values[10].y;
             surface = color * values[9] * vec4(vec3(mix(sky, 1.0, unlit)), 1.0);
+            float grazing = 1.0 - abs(dot(normal, normalize(values[2].xyz)));
+            surface.rgb = mix(surface.rgb, vec3(1.5, 1.05, 0.3), values[10].z * grazing * grazing);
             sunlight = mix(vec4(onMap, sun), vec4(0.5, 0.5, -1.0, 1.0), unlit);
         }
         """;
@@ -66,7 +68,7 @@ internal sealed class LitShader : IDisposable
         Raylib_cs.Rlgl.EnableTexture(shadows.Texture);
     }
 
-    public void Place(in Matrix4x4 localToWorld, in Matrix4x4 worldToLocal, Color tint, bool isUnlit)
+    public void Place(in Matrix4x4 localToWorld, in Matrix4x4 worldToLocal, Color tint, bool isUnlit, float rim = 0)
     {
         const float LiftInTexels = 1.1f;
         Span<Vector4> values = stackalloc Vector4[11];
@@ -76,7 +78,7 @@ internal sealed class LitShader : IDisposable
         values[7] = worldToLocal.Y with { W = -Sun.Direction.Y };
         values[8] = worldToLocal.Z with { W = -Sun.Direction.Z };
         values[9] = new Vector4(tint.R, tint.G, tint.B, tint.A);
-        values[10] = new Vector4(_shadows.TexelSize * LiftInTexels, isUnlit ? 1 : 0, 0, 0);
+        values[10] = new Vector4(_shadows.TexelSize * LiftInTexels, isUnlit ? 1 : 0, rim, 0);
         _program.Set(values);
     }
 

@@ -12,6 +12,7 @@ internal sealed class Model
     public Matrix4x4 WorldToLocal;
     public Box WorldBounds;
     public Color Tint;
+    public float Rim;
     public bool IsUnlit;
     public bool IsMirrored;
     public bool CastsShadow;

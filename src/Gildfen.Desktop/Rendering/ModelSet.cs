@@ -57,7 +57,7 @@ internal sealed class ModelSet : IDisposable
             Place(model, renderer.Mesh, localToWorld);
         }
 
-        (model.Tint, model.IsUnlit, model.LastSeenFrame) = (renderer.Tint, renderer.IsUnlit, Frame);
+        (model.Tint, model.Rim, model.IsUnlit, model.LastSeenFrame) = (renderer.Tint, renderer.Rim, renderer.IsUnlit, Frame);
         if (model.HasVolume)
             model.Mesh.LastUsedFrame = Frame;
     }

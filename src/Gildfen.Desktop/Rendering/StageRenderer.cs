@@ -83,7 +83,7 @@ internal sealed unsafe class StageRenderer : IDisposable
         CollectionsMarshal.AsSpan(list).Sort();
         foreach (var (model, piece, _, _) in list)
         {
-            _shader.Place(model.LocalToWorld, model.WorldToLocal, model.Tint, model.IsUnlit);
+            _shader.Place(model.LocalToWorld, model.WorldToLocal, model.Tint, model.IsUnlit, model.Rim);
             Gl.SetFrontFace(isClockwise: !model.IsMirrored);
             piece.DrawForCamera(model.KeepsFacing);
         }

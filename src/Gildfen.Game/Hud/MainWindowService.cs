@@ -1,4 +1,5 @@
 using Gildfen.Game.Orders.Window;
+using Gildfen.Game.Cctv;
 using Gildfen.Game.Parameters;
 using Gildfen.Game.Settings;
 using Gildfen.Game.Ui;
@@ -21,6 +22,7 @@ public sealed class MainWindowService
         _showMainUiParameter = parameters.GetParameter<ShowMainUiParameter>();
 
         layout.ButtonPhone.AddOnClickListener(() => new OpenUiWindowCommand<OrderPageFactory>(ui).OpenWithEmptyContext());
+        layout.ButtonCCTV.AddOnClickListener(() => new OpenUiWindowCommand<CCTVFactory>(ui).OpenWithIndexTab(1));
         layout.ButtonSettings.AddOnClickListener(() => new OpenUiWindowCommand<SettingsPageFactory>(ui).OpenWithEmptyContext());
         ui.OnCloseWindowEvent += ShowElements;
         ui.OnOpenWindowEvent += HideElements;

@@ -1,7 +1,9 @@
 using Gildfen.Engine.Assets;
 using Gildfen.Engine.Injection;
 using Gildfen.Game.Analytics;
+using Gildfen.Game.Cctv;
 using Gildfen.Game.Checkers;
+using Gildfen.Game.Cops;
 using Gildfen.Game.Economy;
 using Gildfen.Game.Effects;
 using Gildfen.Game.Metrics;
@@ -53,6 +55,7 @@ public sealed class GameModelContext(ScenesConfig scenesConfig, Container contai
         container.Install<WorkshopModelsInstaller>();
         container.Install<PlantationModelsInstaller>();
         container.Install<TransportSystemModelsInstaller>();
+        container.Bind<StartService>();
         container.Install<StatisticsInstaller>();
 
         // This returns at once: what is bound below still exists before the first main scene installs.
@@ -60,6 +63,7 @@ public sealed class GameModelContext(ScenesConfig scenesConfig, Container contai
 
         BindAchievementsAndQuests();
         container.Install<OrdersSystemInstaller>();
+        container.Install<CCTVInstaller>();
         container.Bind<ContainerHighlighterObjects>();
         container.Install<OfflineContextInstaller>();
     }

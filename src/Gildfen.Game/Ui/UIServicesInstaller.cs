@@ -1,5 +1,6 @@
 using Gildfen.Engine.Injection;
 using Gildfen.Engine.Scenes;
+using Gildfen.Game.Cctv;
 using Gildfen.Game.Hud;
 using Gildfen.Game.Offline;
 using Gildfen.Game.Plantation.Pages;
@@ -52,6 +53,7 @@ public sealed class UIServicesInstaller : Component, IInstaller
         container.Create<ProductionUpgradeFactory>(),
         container.Create<PlantationPageFactory>(),
         container.Create<OrderPageFactory>(),
+        container.Create<CCTVFactory>(),
         container.Create<SettingsPageFactory>(),
         container.Create<WorkshopPageFactory>(),
         container.Create<WorkshopBuyPageFactory>(),

@@ -37,10 +37,10 @@ public static class Outfits
 
     public static readonly Outfit Cop = new()
     {
-        Shirt = Navy.Lighter(0.1f),
-        Trousers = Ink,
+        Shirt = Blue.Lighter(0.15f),
+        Trousers = Navy,
         HatStyle = HatStyle.PeakedCap,
-        Hat = Navy,
+        Hat = Blue.Darker(0.2f),
         Extras = Extras.Badge | Extras.Sunglasses | Extras.Moustache,
     };
 

@@ -1,0 +1,13 @@
+using Gildfen.Game.Parameters;
+
+namespace Gildfen.Game.Cctv;
+
+/// <summary>Doubles what orders pay.</summary>
+public sealed class IncomeMultiplicationPurchaseCommand(GlobalParameters parameters)
+{
+    private readonly QualityMultiplication _multiplier = parameters.GetParameter<QualityMultiplication>();
+
+    public void Execute() => _multiplier.SetValue(2);
+
+    public void Undo() => _multiplier.SetValue(1);
+}

@@ -1,0 +1,130 @@
+using Gildfen.Game.Cctv;
+using Gildfen.Game.Metrics;
+using Gildfen.Game.Parameters;
+using Gildfen.Game.Production;
+using Gildfen.Modules.Formatting;
+using Gildfen.Modules.Storage;
+using Gildfen.Playtest;
+using Gildfen.Playtest.Players;
+using Gildfen.Playtest.Saves;
+
+namespace Gildfen.Tests.Game.Cctv;
+
+public sealed class CCTVTests : IDisposable
+{
+    private const string Key = "cctv";
+
+    private readonly Player _player = new(new PlayOptions())
+    {
+        EditConfig = GameModels.Edit(
+            "Boosters/CCTVConfig", ("stepTime", "30"), ("maxTime", "70"), ("rewardPointsCount", "2"), ("rewardCooldown", "40")),
+    };
+
+    private CCTVLayout Window => _player.Find<CCTVLayout>();
+    private CCTVData Record => _player.Resolve<IDataStorageService>().GetData<CCTVData>(Key);
+    private double Multiplier => _player.Resolve<GlobalParameters>().GetParameter<QualityMultiplication>().GetValue();
+    private bool LooksRecording => _player.Find<CCTVScreenView>().Rec.ActiveInHierarchy;
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void Ads_add_to_the_time_left_up_to_the_ceiling_and_the_doubling_ends_by_itself()
+    {
+        Start(save => save.With(new QualityMultiplication(2)));
+        Assert.Equal(1, Multiplier);
+        _player.Tap(Window.AdsButton);
+        _player.CloseAdEarly();
+        Assert.Equal((1, 0, 0), (Multiplier, Record.Duration, Record.ActivePointsCount));
+
+        WatchAd();
+        Assert.Equal((2, 30), (Multiplier, Record.Duration));
+        WatchAd();
+        Assert.InRange(Record.Duration, 50, 59);
+        WatchAd();
+        Assert.Equal(70, Record.Duration);
+        Assert.False(LooksRecording);
+
+        _player.Tap(Window.CloseButton);
+        _player.Wait(68);
+        Assert.Equal((2, true), (Multiplier, LooksRecording));
+        _player.Wait(3);
+        Assert.Equal((1, false, false), (Multiplier, LooksRecording, Record.BoostMode));
+    }
+
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(45, false)]
+    public void A_doubling_goes_on_while_the_game_is_closed(int secondsAway, bool isStillOn)
+    {
+        Start();
+        WatchAd();
+        _player.Restart(TimeSpan.FromSeconds(secondsAway));
+
+        Assert.Equal((isStillOn ? 2 : 1, isStillOn), (Multiplier, LooksRecording));
+        Assert.Matches(isStillOn ? "^1.s$" : "^00s$", Window.IncomeX2TimerEnd.Text);
+    }
+
+    [Fact]
+    public void The_reward_is_paid_once_and_only_for_a_full_set_of_points()
+    {
+        Start();
+        WatchAd();
+        Window.GetRewardButton.TryInvoke();
+        Assert.Equal(0, _player.Cash);
+        WatchAd();
+        WatchAd();
+        Assert.Equal(2, Record.ActivePointsCount);
+
+        _player.Tap(Window.GetRewardButton);
+        Window.GetRewardButton.TryInvoke();
+        Assert.Equal(CCTVService.MinReward, _player.Cash);
+
+        Restart(secondsAway: 5);
+        Assert.Equal((false, true), (Window.GetRewardButton.IsLive, Window.RewardTimerEnd.IsLive));
+        Window.GetRewardButton.TryInvoke();
+        WatchAd();
+        Assert.Equal(CCTVService.MinReward, _player.Cash);
+
+        _player.WaitUntil(() => Window.PointsContainer.IsLive, within: 30);
+        Assert.DoesNotContain(Window.Points, point => point.ActivePointImage.ActiveInHierarchy);
+        WatchAd();
+        Assert.Equal([true, false], Window.Points.Select(point => point.ActivePointImage.ActiveInHierarchy));
+    }
+
+    [Fact]
+    public void An_upgrade_rolls_the_waiting_reward_again_and_a_cooldown_can_end_while_away()
+    {
+        Start(save => save.Machine("Doc1").Edit<CCTVData>(Key, record => record.ActivePointsCount = 2));
+        var before = Window.PriceText.Text;
+        _player.Resolve<ProductionDictionary>().List.Single(each => each.Config.AssetName == "Doc1").ProductionModel.UpgradeProduction();
+        var (shown, cash) = (Window.PriceText.Text, _player.Cash);
+        Window.GetRewardButton.TryInvoke();
+        var paid = _player.Cash - cash;
+
+        Assert.NotEqual(before, shown);
+        Assert.Equal(shown, "+ " + paid.FormatBigNum());
+        Assert.InRange(paid / _player.Resolve<Statistics>().Of<IncomePerMinute>().Measure(), 5, 10);
+
+        Restart(secondsAway: 45);
+        Assert.Equal((0, true, true), (Record.ActivePointsCount, Record.RewardTime.IsNull, Window.PointsContainer.IsLive));
+    }
+
+    private void Start(Action<PreparedSave>? prepare = null)
+    {
+        prepare?.Invoke(new PreparedSave(_player.Save));
+        _player.Start();
+        _player.OpenCctv();
+    }
+
+    private void Restart(int secondsAway)
+    {
+        _player.Restart(TimeSpan.FromSeconds(secondsAway));
+        _player.OpenCctv();
+    }
+
+    private void WatchAd()
+    {
+        _player.Tap(Window.AdsButton);
+        _player.WatchAd();
+    }
+}

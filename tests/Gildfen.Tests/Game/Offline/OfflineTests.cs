@@ -1,0 +1,67 @@
+using Gildfen.Game.Offline;
+using Gildfen.Game.Ui;
+using Gildfen.Modules.Clock;
+using Gildfen.Playtest;
+using Gildfen.Playtest.Players;
+using Gildfen.Playtest.Saves;
+
+namespace Gildfen.Tests.Game.Offline;
+
+public sealed class OfflineTests : IDisposable
+{
+    private readonly Player _player = new(new PlayOptions());
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void The_time_away_decides_the_window_and_the_amount()
+    {
+        // 5.25 and 8 a unit count as 13; the machines that are not bought count for nothing.
+        new PreparedSave(_player.Save).Machine("Print1", revenue: 1).Machine("Cut1");
+        _player.Start();
+        (double Seconds, string Outcome, double Revenue)[] cases =
+            [(-3600, "close", 50), (2, "close", 50.217), (3, "show", 50.325), (60, "show", 56.5), (600, "show", 56.5), (3e9, "show", 56.5)];
+
+        foreach (var (seconds, outcome, revenue) in cases)
+        {
+            var (service, raised) = (ServiceAfter(seconds), "");
+            service.OnShowOfflineWindow += () => raised += "show";
+            service.OnCloseOfflineWindow += () => raised += "close";
+            service.Initialize();
+            Assert.Equal((seconds, outcome, revenue), (seconds, raised, Math.Round(service.GetOfflineRevenue(), 3)));
+        }
+    }
+
+    [Theory]
+    [InlineData(false, 50)]
+    [InlineData(true, 100)]
+    public void A_launch_pays_once_and_reports_it_with_the_window_already_closed(bool doubled, double paid)
+    {
+        _player.Start();
+        _player.Restart(TimeSpan.FromHours(1));
+        var (service, ui) = (_player.Resolve<OfflineContext>().OfflineService, _player.Resolve<CommonUIService>());
+        List<bool> wasOpen = [];
+        service.OnCloseOfflineWindow += () => wasOpen.Add(ui.GetOpenWindowByType<OfflineWindowtFactory>() is not null);
+
+        // Long enough for the clock to have saved a newer close time.
+        _player.Wait(10);
+        _player.CollectOfflineIncome(doubled);
+        _player.Find<OfflineLayout>().ContinueBtn.TryInvoke();
+        service.Initialize();
+
+        Assert.Equal(paid, _player.Cash);
+        Assert.Equal([false], wasOpen);
+        Assert.False(_player.IsOfferedOfflineIncome);
+        var report = Assert.Single(_player.Outside.Analytics.Read("general"), line => line.Contains("offline_collected"));
+        Assert.Contains($"\"reward_type\":{paid / 50}", report);
+    }
+
+    private OfflineService ServiceAfter(double secondsAway)
+    {
+        var time = _player.Resolve<ITimeService>().TimeStorageData;
+        time.WriteDateTime(TimeData.LastCloseTimeName, time.ReadDateTime(TimeData.CurrentTimeName).AddSeconds(-secondsAway));
+        var container = _player.Engine.Scenes.Loaded[^1].Container.CreateChild();
+        container.BindInstance(new OfflineConfig());
+        return new OfflineContext(container).OfflineService;
+    }
+}

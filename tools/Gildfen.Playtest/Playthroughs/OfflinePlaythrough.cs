@@ -1,0 +1,44 @@
+using Gildfen.Game.Hud;
+using Gildfen.Playtest.Players;
+using Gildfen.Playtest.Saves;
+
+namespace Gildfen.Playtest.Playthroughs;
+
+/// <summary>Comes back after a short break, half an hour, a week, and with the clock set back.</summary>
+public sealed class OfflinePlaythrough : Playthrough
+{
+    public override string Name => "offline";
+
+    protected override void Play(Player player)
+    {
+        // Without beds or stock nothing else earns. The two machines are worth 13 a unit.
+        new PreparedSave(player.Save).Machine("Print1").Machine("Cut1");
+        player.Start();
+        player.Expect(!player.IsOfferedOfflineIncome, "no window at the first launch");
+        player.Restart(away: TimeSpan.FromSeconds(30));
+        player.Expect(!player.IsOfferedOfflineIncome, "no window after a short break");
+
+        player.Restart(away: TimeSpan.FromMinutes(30));
+        player.Expect(player.Sees("2K"), "the offer for half an hour");
+        player.Shot("welcome-back");
+        player.Expect(!player.CanTap(player.Find<MainWindowLayout>().ButtonPhone), "the window to cover the HUD");
+        player.TapAt(new Vector2(5, 5));
+        player.Tap(player.Button("Double"));
+        player.CloseAdEarly();
+        player.Expect(player.IsOfferedOfflineIncome && player.Cash == 0, "a skipped ad to change nothing");
+        player.CollectOfflineIncome();
+        player.Expect(player.Cash is >= 2000 and < 2010, "the offer to be paid once");
+        player.Wait(0.4);
+        player.Shot("collected");
+
+        player.Restart(away: TimeSpan.FromDays(7));
+        var before = player.Cash;
+        player.CollectOfflineIncome(doubled: true);
+        player.Expect(Math.Abs(player.Cash - before - 2 * (5 * 120 * 13 + 50)) < 0.01, "two hours to be paid, doubled");
+        player.WaitUntil(() => player.CanTap(player.Find<MainWindowLayout>().ButtonPhone), within: 1);
+
+        before = player.Cash;
+        player.Restart(away: TimeSpan.FromDays(-1));
+        player.Expect(!player.IsOfferedOfflineIncome && player.Cash == before, "nothing for a clock set back");
+    }
+}
