@@ -1,4 +1,5 @@
 using Gildfen.Game.Economy;
+using Gildfen.Modules.Analytics.Events;
 using Gildfen.Modules.Resources;
 
 namespace Gildfen.Playtest.Players;
@@ -7,4 +8,16 @@ public sealed partial class Player
 {
     public double Cash =>
         Resolve<PlayerResourcesContext>().Get.ResourceValue(Resolve<ResourceConfigsDictProvider>()[ResourceIDs.Real_Cash]);
+
+    /// <summary>What the wallet books at that place meanwhile, whatever else comes in. The game must not be restarted in between.</summary>
+    public double EarnedAt(string place, Action meanwhile)
+    {
+        var (wallet, earned) = (Resolve<PlayerResourcesContext>(), 0d);
+        wallet.ResourceReceived += Count;
+        meanwhile();
+        wallet.ResourceReceived -= Count;
+        return earned;
+
+        void Count(IDataEventCurrency booking) => earned += booking.PlaceId == place ? booking.CountResources : 0;
+    }
 }

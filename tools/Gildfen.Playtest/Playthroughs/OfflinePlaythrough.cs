@@ -11,7 +11,7 @@ public sealed class OfflinePlaythrough : Playthrough
 
     protected override void Play(Player player)
     {
-        // Without beds or stock nothing else earns. The two machines are worth 13 a unit.
+        // The two machines are worth 13 a unit.
         new PreparedSave(player.Save).Machine("Print1").Machine("Cut1");
         player.Start();
         player.Expect(!player.IsOfferedOfflineIncome, "no window at the first launch");
@@ -23,22 +23,24 @@ public sealed class OfflinePlaythrough : Playthrough
         player.Shot("welcome-back");
         player.Expect(!player.CanTap(player.Find<MainWindowLayout>().ButtonPhone), "the window to cover the HUD");
         player.TapAt(new Vector2(5, 5));
-        player.Tap(player.Button("Double"));
-        player.CloseAdEarly();
-        player.Expect(player.IsOfferedOfflineIncome && player.Cash == 0, "a skipped ad to change nothing");
-        player.CollectOfflineIncome();
-        player.Expect(player.Cash is >= 2000 and < 2010, "the offer to be paid once");
+        var paid = player.EarnedAt("offline", () =>
+        {
+            player.Tap(player.Button("Double"));
+            player.CloseAdEarly();
+            player.Expect(player.IsOfferedOfflineIncome, "the window to stay open after a skipped ad");
+            player.CollectOfflineIncome();
+        });
+        player.Expect(paid is >= 2000 and < 2010, "the offer to be paid once");
         player.Wait(0.4);
         player.Shot("collected");
 
         player.Restart(away: TimeSpan.FromDays(7));
-        var before = player.Cash;
-        player.CollectOfflineIncome(doubled: true);
-        player.Expect(Math.Abs(player.Cash - before - 2 * (5 * 120 * 13 + 50)) < 0.01, "two hours to be paid, doubled");
+        paid = player.EarnedAt("offline", () => player.CollectOfflineIncome(doubled: true));
+        player.ExpectEqual(2 * (5 * 120 * 13 + 50), paid, "the doubled pay for two hours");
         player.WaitUntil(() => player.CanTap(player.Find<MainWindowLayout>().ButtonPhone), within: 1);
 
-        before = player.Cash;
+        var before = player.Cash;
         player.Restart(away: TimeSpan.FromDays(-1));
-        player.Expect(!player.IsOfferedOfflineIncome && player.Cash == before, "nothing for a clock set back");
+        player.Expect(!player.IsOfferedOfflineIncome && player.Cash >= before, "no window and no loss for a clock set back");
     }
 }

@@ -30,8 +30,8 @@ public sealed class CopsTests : IDisposable
         Assert.Equal([0, 1, 2, 3, 4, 5, 5], counts);
 
         var cop = CopsOut.First();
-        cop.WorldCopUiLayout.WorldButton.TryInvoke();
-        Assert.Equal((13.25, 4), (Math.Round(_player.Cash, 6), CopsOut.Count()));
+        var paid = _player.EarnedAt("Cop", cop.WorldCopUiLayout.WorldButton.TryInvoke);
+        Assert.Equal((13.25, 4), (Math.Round(paid, 6), CopsOut.Count()));
         Assert.Equal((true, false), (cop.CopVfx.Vfx.IsPlaying, cop.WorldCopUiLayout.IsLive));
         _player.Wait(1.1);
         Assert.False(cop.CopVfx.IsLive);
