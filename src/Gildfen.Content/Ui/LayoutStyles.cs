@@ -1,12 +1,14 @@
 using Gildfen.Content.Cctv;
+using Gildfen.Content.Customers;
 using Gildfen.Content.Offline;
 using Gildfen.Content.Plantation;
 using Gildfen.Content.Production;
-using Gildfen.Content.Customers;
 using Gildfen.Content.Settings;
+using Gildfen.Content.Supplies;
 using Gildfen.Content.Warehouses;
 using Gildfen.Engine.Assets;
 using Gildfen.Engine.Scenes;
+using Gildfen.Game.Suppliers.Pages;
 using Gildfen.Modules.Layouts;
 
 namespace Gildfen.Content.Ui;
@@ -28,6 +30,8 @@ internal static class LayoutStyles
         Of(() => OrderWindow.Build(assets)),
         Of(() => CctvWindow.Build(assets), "CCTV"),
         Of(() => CameraPage.Build(assets)),
+        Of(() => SuppliersPages.OrdersPage(assets)),
+        Of(SuppliersPages.BuyPage, SuppliersBuyPageFactory.Style),
         Of(OfflineWindow.Build),
     ]));
 

@@ -1,5 +1,6 @@
 using Gildfen.Game.Plantation;
 using Gildfen.Game.Production;
+using Gildfen.Game.Suppliers;
 using Gildfen.Game.Workshops;
 using Gildfen.Modules.Availability;
 using Gildfen.Modules.Collections;
@@ -31,6 +32,9 @@ public sealed class WorkshopPurchasedChecker(IDataStorageService storage, Worksh
 
 public sealed class ProductionPurchasedChecker(IDataStorageService storage, ProductionConfig config)
     : RecordChecker<ProductionData>(storage, config, record => record.IsPurchased);
+
+public sealed class SuppliersRoomPurchasedChecker(IDataStorageService storage, SuppliersConfigSo config)
+    : RecordChecker<GeneralSupplierData>(storage, config, record => record.IsPurchased);
 
 /// <summary>A machine's revenue has reached a level.</summary>
 public sealed class LevelChecker(IDataStorageService storage, ProductionConfig config, int need)

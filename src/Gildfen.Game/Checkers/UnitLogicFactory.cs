@@ -5,6 +5,7 @@ using Gildfen.Game.Orders.Slots;
 using Gildfen.Game.Orders.Terms;
 using Gildfen.Game.Plantation;
 using Gildfen.Game.Production;
+using Gildfen.Game.Suppliers;
 using Gildfen.Game.Upgrades;
 using Gildfen.Game.Warehouses;
 using Gildfen.Game.Workshops;
@@ -33,6 +34,8 @@ public sealed class UnitLogicFactory(
     public WorkshopPurchasedChecker CreateWorkshopOpen(WorkshopConfiguration config) => new(storage, config);
 
     public ProductionPurchasedChecker CreateProductionOpen(ProductionConfig config) => new(storage, config);
+
+    public SuppliersRoomPurchasedChecker CreateSuppliersRoomOpen(SuppliersConfigSo config) => new(storage, config);
 
     public LevelChecker CreateCheckerLevel(ProductionConfig config, int needLevel) => new(storage, config, needLevel);
 

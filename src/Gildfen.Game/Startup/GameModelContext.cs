@@ -12,6 +12,7 @@ using Gildfen.Game.Orders;
 using Gildfen.Game.Plantation;
 using Gildfen.Game.Pointers;
 using Gildfen.Game.Quests;
+using Gildfen.Game.Suppliers;
 using Gildfen.Game.Transport.Systems;
 using Gildfen.Game.Tutorial.Highlights;
 using Gildfen.Game.Ui;
@@ -53,6 +54,7 @@ public sealed class GameModelContext(ScenesConfig scenesConfig, Container contai
         container.Install<WarehouseModelsInstaller>();
         BindResourceTransitions();
         container.Install<WorkshopModelsInstaller>();
+        container.Install<SuppliersContextInstaller>();
         container.Install<PlantationModelsInstaller>();
         container.Install<TransportSystemModelsInstaller>();
         container.Bind<StartService>();

@@ -3,11 +3,12 @@ using Gildfen.Engine.Scenes;
 using Gildfen.Game.Cctv;
 using Gildfen.Game.Hud;
 using Gildfen.Game.Offline;
+using Gildfen.Game.Orders.Window;
 using Gildfen.Game.Plantation.Pages;
 using Gildfen.Game.Production.Carousel;
 using Gildfen.Game.Production.Pages;
-using Gildfen.Game.Orders.Window;
 using Gildfen.Game.Settings;
+using Gildfen.Game.Suppliers.Pages;
 using Gildfen.Game.Warehouses.Pages;
 using Gildfen.Game.Workshops.Pages;
 using Gildfen.Modules.Creation;
@@ -59,6 +60,8 @@ public sealed class UIServicesInstaller : Component, IInstaller
         container.Create<WorkshopBuyPageFactory>(),
         container.Create<ProductionPageFactory>(),
         container.Create<WarehousePageFactory>(),
+        container.Create<SuppliersPageFactory>(),
+        container.Create<SuppliersBuyPageFactory>(),
         container.Create<OfflineWindowtFactory>(),
     ];
 }

@@ -10,6 +10,7 @@ using Gildfen.Game.Parameters;
 using Gildfen.Game.Plantation;
 using Gildfen.Game.Production;
 using Gildfen.Game.Startup;
+using Gildfen.Game.Suppliers;
 using Gildfen.Game.Warehouses;
 using Gildfen.Game.Workshops;
 using Gildfen.Modules.Resources;
@@ -18,7 +19,7 @@ using Gildfen.Playtest.Saves;
 
 namespace Gildfen.Tests.Game;
 
-/// <summary>The game's own wallet, warehouses, workshops and beds on a bare engine: no scenes, and no carriers to move goods.</summary>
+/// <summary>The game's own wallet, warehouses, workshops, suppliers and beds on a bare engine: no scenes, and no carriers to move goods.</summary>
 public sealed class GameModels : IDisposable
 {
     private readonly AssetLibrary _assets;
@@ -94,6 +95,7 @@ public sealed class GameModels : IDisposable
         container.Install<GlobalParametersInstaller>();
         container.Install<WarehouseModelsInstaller>(config.WarehouseConfigs);
         container.Install<WorkshopModelsInstaller>(config.WorkshopConfigurations);
+        container.Install<SuppliersContextInstaller>();
         container.Install<PlantationModelsInstaller>(config.PlantationConfig);
         container.Install<StatisticsInstaller>();
         return test;

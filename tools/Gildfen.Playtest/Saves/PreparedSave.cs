@@ -6,6 +6,7 @@ using Gildfen.Game.Parameters;
 using Gildfen.Game.Plantation;
 using Gildfen.Game.Production;
 using Gildfen.Game.Startup;
+using Gildfen.Game.Suppliers;
 using Gildfen.Game.Upgrades;
 using Gildfen.Game.Warehouses;
 using Gildfen.Game.Workshops;
@@ -29,15 +30,15 @@ public sealed class PreparedSave(IPreferences preferences, AssetLibrary? assets 
 
     private GameModelsConfig Yard => _assets.FindAll<GameModelsConfig>().Single();
 
-    /// <summary>All beds, workshops and machines, at whatever levels they have.</summary>
+    /// <summary>All beds, workshops and machines, at whatever levels they have, and the suppliers' building.</summary>
     public PreparedSave EverythingBought()
     {
         foreach (var machine in _assets.FindAll<ProductionConfig>())
             Machine(machine.AssetName);
-        return Beds(Yard.PlantationConfig.MaxGardenBeds);
+        return Suppliers().Beds(Yard.PlantationConfig.MaxGardenBeds);
     }
 
-    /// <summary>Everything bought, with every track and shelf at its last level.</summary>
+    /// <summary>Everything bought, with every track and shelf at its last level and every order size at its largest.</summary>
     public PreparedSave FullyUpgraded()
     {
         foreach (var each in Yard.WorkshopConfigurations)
@@ -54,6 +55,7 @@ public sealed class PreparedSave(IPreferences preferences, AssetLibrary? assets 
                 Shelf(warehouse.AssetName, slot.ResourceConfig.Key, upgrade.MaxLevel);
         }
 
+        Suppliers(orderSize: int.MaxValue);
         var beds = Yard.PlantationConfig;
         return Beds(beds.MaxGardenBeds, beds.QuantityUpgrade.MaxLevel, beds.SpeedUpgrade.MaxLevel, beds.DefectUpgrade.MaxLevel);
     }
@@ -106,6 +108,19 @@ public sealed class PreparedSave(IPreferences preferences, AssetLibrary? assets 
             record.GardenBeds = count;
             SetLevels(record, (QuantityAttribute.Key, yield), (SpeedAttribute.Key, speed), (DefectAttribute.Key, breakdowns));
         });
+
+    /// <summary>Buys their building, and sets every supplier's order size to this or to its largest.</summary>
+    public PreparedSave Suppliers(int? orderSize = null)
+    {
+        var config = _assets.FindAll<SuppliersConfigSo>().Single();
+        foreach (var supplier in config.Supplier)
+        {
+            Edit<SupplierData>(SupplierDBAdapter.Prefix + supplier.ResourceConfig.GetKey(),
+                record => record.TargetResources = Math.Min(orderSize ?? record.TargetResources, supplier.MaxResource));
+        }
+
+        return Edit<GeneralSupplierData>(config.Key, record => record.IsPurchased = true);
+    }
 
     /// <summary>Stores global parameters, such as <c>new AdsTicketsGlobalParameter(2)</c>.</summary>
     public PreparedSave With(params GlobalParameter[] parameters) => Edit<GlobalParametersData>(GlobalParametersCaretaker.DataKey, record =>

@@ -1,6 +1,5 @@
 using Gildfen.Engine.Animation;
-using Gildfen.Engine.Scenes;
-using Gildfen.Engine.Tweening;
+using Gildfen.Game.Effects;
 using Gildfen.Game.Ui;
 using Gildfen.Modules.Windows;
 
@@ -21,14 +20,7 @@ public sealed class WorkshopBlockTrigger : WorkshopTrigger, IWindowWatcher
     public void UnlockAnimation()
     {
         PlusAnimator.GameObject.SetActive(false);
-        if (GameObject.FindAllInTree<ClipPlayer>().FirstOrDefault() is not { } animation)
-        {
-            Engine.Log.Error($"Null animation in {GameObject.GetPath()}");
-            return;
-        }
-
-        animation.Play();
-        Engine.Tweens.After(animation.Clip.Length, Unlock).BoundTo(GameObject);
+        BlockAnimation.Play(this, GameObject, Unlock);
     }
 
     public void OpenWorkshop() => PlusAnimator.SetTrigger(OpenTrigger);

@@ -24,8 +24,8 @@ public sealed class FullYardTests : IDisposable
 
     public FullYardTests()
     {
-        // Without beds, so that all raw goods come through the test's own hands.
-        new PreparedSave(_player.Save).FullyUpgraded().Beds(0);
+        // Without beds or deliveries, so that all raw goods come through the test's own hands.
+        new PreparedSave(_player.Save).FullyUpgraded().Beds(0).Suppliers(orderSize: 0);
         _player.Start();
         _machines = [.. _player.Resolve<ProductionDictionary>().List.Select(each => each.ProductionModel)];
         _warehouses = [.. _player.Resolve<WarehouseDictionary>().List.Select(each => each.WarehouseService)];

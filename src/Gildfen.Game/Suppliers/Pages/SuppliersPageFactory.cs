@@ -1,0 +1,13 @@
+using Gildfen.Game.Ui;
+using Gildfen.Modules.Layouts;
+
+namespace Gildfen.Game.Suppliers.Pages;
+
+public sealed class SuppliersPageFactory(ILayoutBuilderService builder, CommonRootLayout root)
+    : AnimationWindowFactory<SuppliersPageView>("Default", builder, root);
+
+public sealed class SuppliersBuyPageFactory(ILayoutBuilderService builder, CommonRootLayout root)
+    : AnimationWindowFactory<SuppliersBuyPageView>(Style, builder, root)
+{
+    public const string Style = "Buy";
+}
