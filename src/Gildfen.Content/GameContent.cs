@@ -6,6 +6,7 @@ using Gildfen.Content.Hud;
 using Gildfen.Content.Scenes;
 using Gildfen.Content.Sounds;
 using Gildfen.Content.Ui;
+using Gildfen.Content.Workshops;
 using Gildfen.Engine.Assets;
 
 namespace Gildfen.Content;
@@ -41,6 +42,8 @@ public static class GameContent
         LayoutStyles.AddTo(library);
         SoundSetup.AddClips(library);
         EffectTemplates.AddTo(library);
+        MachineBuildings.AddTo(library);
+        DecorGroups.AddTo(library);
         TimerPanel.AddTemplates(library);
     }
 }

@@ -20,7 +20,7 @@ internal static class EffectTemplates
     });
 
     // Six spikes, so that it is a star from whichever side it is seen.
-    private static readonly Lazy<Mesh> Sparkle = MeshKit.Later(kit =>
+    public static readonly Lazy<Mesh> Sparkle = MeshKit.Later(kit =>
     {
         foreach (var (pitch, roll) in new[] { (0, 0), (90, 0), (0, 90) })
         {
@@ -30,7 +30,7 @@ internal static class EffectTemplates
     });
 
     private static readonly Lazy<Mesh> Confetti = MeshKit.Later(kit => kit.Block(Color.White, (0, 0, 0), (1, 0.08, 0.55)));
-    private static readonly Lazy<Mesh> Puff = MeshKit.Later(kit => kit.Sphere(Color.White, (0, 0, 0), 0.5, sides: 6));
+    public static readonly Lazy<Mesh> Puff = MeshKit.Later(kit => kit.Sphere(Color.White, (0, 0, 0), 0.5, sides: 6));
 
     public static void AddTo(AssetLibrary assets)
     {

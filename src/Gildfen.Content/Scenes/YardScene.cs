@@ -1,9 +1,10 @@
-using Gildfen.Content.Plantation;
 using Gildfen.Content.Customers;
 using Gildfen.Content.Cctv;
 using Gildfen.Content.Transport;
 using Gildfen.Content.Warehouses;
 using Gildfen.Content.Yard;
+using Gildfen.Content.Plantation;
+using Gildfen.Content.Workshops;
 using Gildfen.Content.Yard.Scenery;
 using Gildfen.Engine.Assets;
 using Gildfen.Engine.Scenes;
@@ -17,6 +18,7 @@ internal static class YardScene
     private static GameObject[] Build(AssetLibrary assets, LoadingPoints points) =>
     [
         YardScenery.Build(),
+        WorkshopRooms.Build(assets),
         new WarehouseObjects(assets, points).Build(),
         Garden.Build(assets),
         TransportObjects.Build(assets, points),

@@ -1,4 +1,5 @@
 using Gildfen.Engine.Assets;
+using Gildfen.Game.Production.Views;
 using Gildfen.Game.Upgrades;
 using Gildfen.Modules.Collections;
 using Gildfen.Modules.Resources;
@@ -26,6 +27,11 @@ public sealed class ProductionConfig : ConfigAsset, IKeyHolder
 
     /// <summary>Its place among the machines of its kind.</summary>
     public int SortNumber { get; init; }
+
+    public required Template BuildingTemplate { get; init; }
+
+    /// <summary>Stands in for the building until the machine is bought.</summary>
+    public Template? LockedBuildingTemplate { get; init; }
 
     public required Sprite Icon { get; init; }
 
@@ -63,5 +69,11 @@ public sealed class ProductionConfig : ConfigAsset, IKeyHolder
         ProductionRecipes.CheckValid(WarehouseInternal, check);
         UpgradeRevenue.Validate(check, "upgradeRevenue", hasTiers: true);
         UpgradeSpeed.Validate(check, "upgradeSpeed", hasTiers: true);
+
+        var models = BuildingTemplate.Build().Find<ProductionView>()?.Models.Count ?? 0;
+        check.Require(
+            models == UpgradeSpeed.UpgradeMilestones.Count + 1,
+            "upgradeSpeed.milestonesConfig",
+            $"needs one milestone fewer than the building's {models} models");
     }
 }

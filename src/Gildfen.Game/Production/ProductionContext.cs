@@ -1,6 +1,7 @@
 using Gildfen.Engine.Injection;
 using Gildfen.Engine.Seams;
 using Gildfen.Game.Production.Cycles;
+using Gildfen.Game.Production.Views;
 using Gildfen.Game.Warehouses;
 using Gildfen.Modules.Collections;
 using Gildfen.Modules.Creation;
@@ -40,6 +41,8 @@ public sealed class ProductionContext
     /// <summary>The machine's own warehouse.</summary>
     public IWarehouseService WarehouseService { get; }
 
+    public ProductionFactoryLinker ViewLinker => _container.Resolve<ProductionFactoryLinker>();
+
     private void BindMachine()
     {
         _container.Bind<ICreator, CreatorInDiContainer>();
@@ -50,6 +53,8 @@ public sealed class ProductionContext
         _container.Bind<ProductionModel>().WithArguments(WarehouseService.WarehouseGroup.Warehouse);
         _container.Bind<ProductionService>();
         _container.Bind<ProductionBootstrap>();
+        _container.Bind<ProductionViewFactory>();
+        _container.Bind<ProductionFactoryLinker>();
         _container.Bind<ProductionInternalWarehouseActivator>().WithInterfaces();
     }
 }

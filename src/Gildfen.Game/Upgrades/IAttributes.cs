@@ -39,6 +39,9 @@ public interface IAttributeWithTier : IAttributes
     bool IsNewTier();
 
     int GetTierLevel();
+
+    /// <summary>The same as the tier level, except that it goes one higher at the last milestone.</summary>
+    int CountMilestonesReached();
 }
 
 public interface IAttributesOwner

@@ -37,6 +37,8 @@ public abstract class StoredAttribute(IOwnerAttributeDbAdapter dbAdapter, Upgrad
 
     public int GetTierLevel() => UpgradeConfig.GetTierLevel(GetLevel());
 
+    public int CountMilestonesReached() => UpgradeConfig.CountMilestonesReached(GetLevel());
+
     public Sprite GetTierIcon() => UpgradeConfig.GetTierIcon(GetLevel());
 
     public bool IsNewTier() => UpgradeConfig.IsMilestone(GetLevel());

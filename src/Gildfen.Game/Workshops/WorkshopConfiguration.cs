@@ -3,6 +3,7 @@ using Gildfen.Engine.Maths;
 using Gildfen.Game.Economy;
 using Gildfen.Game.Production;
 using Gildfen.Game.Upgrades;
+using Gildfen.Game.Workshops.Decor;
 using Gildfen.Game.Workshops.Pages;
 using Gildfen.Modules.Resources;
 
@@ -28,6 +29,9 @@ public sealed class WorkshopConfiguration : ConfigAsset, IRequired
     public required IResourceConfig Resource { get; init; }
 
     public required IReadOnlyList<ProductionConfig> Productions { get; init; }
+    /// <summary>Builds a <see cref="DecorGroupView"/> with a decor object for each of the four tracks below.</summary>
+    public required Template DecorTemplate { get; init; }
+
     public required AttributeConfig QualityUpgrade { get; init; }
     public required AttributeConfig SpeedUpgrade { get; init; }
     public required AttributeConfig DefectUpgrade { get; init; }
@@ -53,8 +57,15 @@ public sealed class WorkshopConfiguration : ConfigAsset, IRequired
 
     public override void Validate(ConfigCheck check)
     {
-        foreach (var (name, track) in TracksByField)
+        var decor = DecorTemplate.Build().Find<DecorGroupView>();
+        decor?.Init();
+        foreach (var (index, (name, track)) in TracksByField.Index())
         {
+            var looks = decor?.GetDecorsViews().ElementAtOrDefault(index)?.LevelCount ?? 0;
+            check.Require(
+                looks == track.UpgradeMilestones.Count + 1,
+                $"{name}.milestonesConfig",
+                $"needs one milestone fewer than its decor object's {looks} looks");
             track.Validate(check, name, hasTiers: true);
             check.Require(TracksByField.Values.Count(other => other.Key == track.Key) == 1, $"{name}.key", "is used by another track");
         }

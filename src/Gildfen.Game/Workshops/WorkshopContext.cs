@@ -2,6 +2,7 @@ using Gildfen.Engine.Injection;
 using Gildfen.Game.Economy;
 using Gildfen.Game.Production;
 using Gildfen.Game.Workshops.Decor;
+using Gildfen.Game.Workshops.Views;
 using Gildfen.Modules.Collections;
 
 namespace Gildfen.Game.Workshops;
@@ -17,6 +18,8 @@ public sealed class WorkshopContext(Container container, WorkshopConfiguration c
     public WorkshopModel Model => field ??= container.Resolve<WorkshopModel>();
     public WorkshopDbAdapter DbAdapter => container.Resolve<WorkshopDbAdapter>();
 
+    public WorkshopViewLinker ViewLinker => container.Resolve<WorkshopViewLinker>();
+
     public IModel GetIModel() => Model;
 
     public void Build()
@@ -25,7 +28,10 @@ public sealed class WorkshopContext(Container container, WorkshopConfiguration c
         container.Bind<WorkshopDbAdapter>().WithArguments(WorkshopKey);
         container.BindInstance(WorkshopConfiguration);
         container.Bind<WorkshopModel>();
+        container.Bind<WorkshopPresenter>().WithInterfaces();
         container.Bind<DecorService>().WithInterfaces();
+        container.Bind<DecorPresenter>();
+        container.Bind<WorkshopViewLinker>();
 
         container.Resolve<DecorService>();
         foreach (var machine in WorkshopConfiguration.Productions)

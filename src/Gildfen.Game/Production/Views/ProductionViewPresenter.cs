@@ -1,0 +1,36 @@
+using Gildfen.Game.Parameters;
+
+namespace Gildfen.Game.Production.Views;
+
+/// <summary>Keeps a building's model and effects in step with its machine.</summary>
+public sealed class ProductionViewPresenter
+{
+    private readonly ProductionView _view;
+    private readonly ProductionModel _model;
+
+    public ProductionViewPresenter(ProductionView view, ProductionModel model, BuildingPlaceView place, GlobalParameters parameters)
+    {
+        _view = view;
+        _model = model;
+        model.OnUpgradeLevel += () => view.SpawnUpgradeVFX(model.Config.ProductionType, place.SpawnPoint);
+        model.OnUpgradeLevel += () => UpdateModel(withContainerVfx: true);
+        model.DefectController.Defected += view.SetDefect;
+        model.ProcessorEvents.OnExitCycle += _ => SpawnRevenue();
+        UpdateModel(withContainerVfx: false);
+        view.SetDefect(model.DefectController.IsDefected);
+
+        var boost = parameters.GetParameter<SpeedMultiplication>();
+        boost.Updated += () => SpeedUp(boost.GetValue());
+        SpeedUp(boost.GetValue());
+    }
+
+    private void SpawnRevenue() => _view.SpawnRevenueVFX(_model.UpgradesConfigs.ProductionAttributes.GetValue());
+
+    private void SpeedUp(double multiplier) => _view.SetSpeedUpBoost(multiplier > 1);
+
+    private void UpdateModel(bool withContainerVfx)
+    {
+        if (_model.IsPurchased.Value)
+            _view.SetLevel(_model.UpgradesConfigs.SpeedAttributes.CountMilestonesReached(), withContainerVfx);
+    }
+}
