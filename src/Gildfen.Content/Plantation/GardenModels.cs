@@ -123,7 +123,5 @@ internal static class GardenModels
         kit.Disc(Water.Lighter(0.2f), (1.25, 0.985, 0), 0.44, sides: 12);
         foreach (var hoop in new[] { 0.25, 0.7 })
             kit.Lathe(Cream, (1.25, hoop, 0), 12, (0.572, 0), (0.572, 0.09));
-        kit.Sack(Cardboard, (2.6, 0, 0.1), 0.9);
-        kit.Sack(Cream, (3.2, 0, -0.05), 0.8);
     }
 }

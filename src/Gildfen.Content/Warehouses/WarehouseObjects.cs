@@ -42,8 +42,8 @@ internal sealed class WarehouseObjects(AssetLibrary assets, LoadingPoints points
             shelves.Add(row.Add(shelf.Root.At(plan.ShelfOffset(i))).Add(view));
         }
 
-        // At the end that fills last, so that it hides few goods.
-        row.Add(StockLabel().At(plan.ShelfOffset(plan.ShelvesPerRow - 1) + new Vector3(0.1f, 1.3f, 0)));
+        // Beside the one shelf that is always built, and low enough to leave the upper board in view.
+        row.Add(StockLabel().At(plan.ShelfOffset(1) + new Vector3(0, 0.55f, -0.5f)));
         return row
             .At(plan.Rows[resource.AssetName].Position - Spot.MiddleOf(plan.Plot).Position)
             .With(new ObjectContext(), new WarehouseShelvingView { Shelving = shelves })

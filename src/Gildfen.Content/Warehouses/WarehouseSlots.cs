@@ -11,7 +11,7 @@ internal static class WarehouseSlots
     /// <summary>A card for one slot, with whatever else the page has for that slot at its end.</summary>
     public static WarehouseSlotView Row(params ReadOnlySpan<Component> extras)
     {
-        var (icon, name, bar) = (Icon(size: 46), Text(), Bar(Theme.Orange, 24));
+        var (icon, name, bar) = (Icon(size: 46), Text(), Bar(Theme.Blue, 24));
         var locked = Elements.Row(5, Icon("Icons/lock", 22), Caption("Nothing to store yet")).Hidden();
         return Card([icon, Lines(name, bar, locked), .. extras]).As(new WarehouseSlotView
         {

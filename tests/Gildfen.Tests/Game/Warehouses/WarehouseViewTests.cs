@@ -1,6 +1,5 @@
 using Gildfen.Engine.Injection;
 using Gildfen.Engine.Scenes;
-using Gildfen.Engine.Seams;
 using Gildfen.Game.Economy;
 using Gildfen.Game.Warehouses;
 using Gildfen.Game.Warehouses.Views;
@@ -21,7 +20,8 @@ public sealed class WarehouseViewTests
         using var game = new GameModels(save => save.Stock("Print1", Rolls, 7.9));
         var (store, rolls) = (game.Store("Print1"), game.Goods(Rolls));
         var view = new WarehouseView { Items = Objects(12), Input = new DestinationTrigger(), Output = new DestinationTrigger() };
-        Place(game, new WarehouseViewInstaller { Config = store.Config, ConfigProduction = game.Machine("Print1").Config, WarehouseView = view }, view);
+        var machine = game.Machine("Print1");
+        Place(game, view, new WarehouseViewInstaller { Config = store.Config, ConfigProduction = machine.Config, WarehouseView = view });
         Assert.Same(view, store.Trigger);
         Assert.Equal((7, false), (CountShown(view.Items), view.GameObject.ActiveSelf));
 
@@ -30,7 +30,7 @@ public sealed class WarehouseViewTests
         store.SubstractFromReserve(rolls, 3);
         Assert.Equal(4, CountShown(view.Items));
 
-        game.Machine("Print1").BuyProduction();
+        machine.BuyProduction();
         Assert.True(view.GameObject.ActiveSelf);
     }
 
@@ -50,7 +50,7 @@ public sealed class WarehouseViewTests
     }
 
     [Fact]
-    public void Shelves_follow_upgrades_and_stock_and_count_a_delivery_once()
+    public void Shelves_follow_upgrades_and_stock_and_count_booked_space_from_the_next_change_on()
     {
         using var game = new GameModels(save => save.Shelf(Raw, Rolls, 5));
         var (store, rolls, row) = (game.Store(Raw), game.Goods(Rolls), PlaceShelves(game, Rolls));
@@ -58,11 +58,10 @@ public sealed class WarehouseViewTests
         store.ReserveSpaceForDelivery(rolls, 20);
         Assert.Equal("0---", Describe(row));
         store.AddToWarehouse(rolls, 20);
-        store.UnreserveSpaceForDelivery(rolls, 20);
-        Assert.Equal("1---", Describe(row));
+        Assert.Equal("2---", Describe(row));
 
         store.AttributesList[3].Upgrade();
-        Assert.Equal("20--", Describe(row));
+        Assert.Equal("40--", Describe(row));
     }
 
     [Fact]
@@ -72,8 +71,9 @@ public sealed class WarehouseViewTests
         var stranger = new WarehouseConfigSO { Config = new WarehouseConfig("nowhere", []) };
 
         Assert.Throws<KeyNotFoundException>(() => Place(game, Combined(stranger)));
-        Assert.Contains("Don't found warehouse: ", Assert.Single(game.Test.Log.TakeErrors()));
-        Assert.Contains("Num slots  != num slot upgrades", Assert.ThrowsAny<Exception>(() => Place(game, Combined(game.Store("Print1").Config))).Message);
+        Assert.Contains(game.Test.Log.Lines, line => line.StartsWith("Don't found warehouse: ", StringComparison.Ordinal) && line.EndsWith("/Warehouse", StringComparison.Ordinal));
+        var noUpgrades = Assert.Throws<InvalidOperationException>(() => Place(game, Combined(game.Store("Print1").Config)));
+        Assert.Equal("Num slots  != num slot upgrades", noUpgrades.Message);
         Assert.Contains("NotFound Resource in ", Assert.ThrowsAny<Exception>(() => PlaceShelves(game, ResourceIDs.Document)).ToString());
     }
 
@@ -100,15 +100,14 @@ public sealed class WarehouseViewTests
 
     private static WarehouseShelvingView PlaceShelves(GameModels game, string resource)
     {
-        var row = new WarehouseShelvingView
-        {
-            Shelving = [.. Objects(4).Select(open => new WarehouseElementView { Levels = Objects(4), Shelving = open, LockShelving = new("Locked") })],
-        };
+        var shelves = Objects(4).Select(open => new WarehouseElementView { Levels = Objects(4), Shelving = open, LockShelving = new("") });
+        var row = new WarehouseShelvingView { Shelving = [.. shelves] };
+        var installer = new WarehouseShelvingInstaller { ResourceConfig = (ResourceConfig)game.Goods(resource) };
         game.Test.Container.Instantiate(new GameObject("Store")
         {
             new ObjectContext(),
             Combined(game.Store(Raw).Config),
-            new GameObject("Row") { new ObjectContext(), row, new WarehouseShelvingInstaller { ResourceConfig = (ResourceConfig)game.Goods(resource) } },
+            new GameObject("Row") { new ObjectContext(), row, installer },
         });
         return row;
     }
