@@ -6,6 +6,7 @@ using Gildfen.Game.Checkers;
 using Gildfen.Game.Cops;
 using Gildfen.Game.Economy;
 using Gildfen.Game.Effects;
+using Gildfen.Game.Lawn;
 using Gildfen.Game.Metrics;
 using Gildfen.Game.Offline;
 using Gildfen.Game.Orders;
@@ -56,6 +57,7 @@ public sealed class GameModelContext(ScenesConfig scenesConfig, Container contai
         container.Install<WorkshopModelsInstaller>();
         container.Install<SuppliersContextInstaller>();
         container.Install<PlantationModelsInstaller>();
+        BindFieldsModel();
         container.Install<TransportSystemModelsInstaller>();
         container.Bind<StartService>();
         container.Install<StatisticsInstaller>();
@@ -79,6 +81,8 @@ public sealed class GameModelContext(ScenesConfig scenesConfig, Container contai
         container.Bind<OrderResourceTransition>();
         container.Bind<FtueResourcetTransition>();
     }
+
+    private void BindFieldsModel() => FieldModelInstaller.Install(container);
 
     private void BindAchievementsAndQuests()
     {

@@ -1,4 +1,5 @@
 using Gildfen.Engine.Assets;
+using Gildfen.Game.Lawn;
 using Gildfen.Game.Offline;
 using Gildfen.Game.Plantation;
 using Gildfen.Game.Transport.Systems;
@@ -22,7 +23,8 @@ public sealed class GameModelsConfig : ConfigAsset
     public override void Validate(ConfigCheck check)
     {
         var machines = WorkshopConfigurations.SelectMany(workshop => workshop.Productions).ToList();
-        IKeyHolder[] everything = [.. WarehouseConfigs, .. WorkshopConfigurations, .. machines, PlantationConfig];
+        IKeyHolder[] everything =
+            [.. WarehouseConfigs, .. WorkshopConfigurations, .. machines, PlantationConfig, .. check.Assets.FindAll<FieldsConfig>()];
         foreach (var key in everything.CountBy(each => each.GetKey()).Where(key => key.Value > 1))
             check.Fail("warehouseConfigs, workshopConfigurations", $"use the key '{key.Key}' twice, so two things would share a record");
 

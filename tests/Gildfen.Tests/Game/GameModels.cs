@@ -5,6 +5,7 @@ using Gildfen.Engine.Assets;
 using Gildfen.Engine.Seams;
 using Gildfen.Game.Checkers;
 using Gildfen.Game.Economy;
+using Gildfen.Game.Lawn;
 using Gildfen.Game.Metrics;
 using Gildfen.Game.Parameters;
 using Gildfen.Game.Plantation;
@@ -97,6 +98,7 @@ public sealed class GameModels : IDisposable
         container.Install<WorkshopModelsInstaller>(config.WorkshopConfigurations);
         container.Install<SuppliersContextInstaller>();
         container.Install<PlantationModelsInstaller>(config.PlantationConfig);
+        FieldModelInstaller.Install(container);
         container.Install<StatisticsInstaller>();
         return test;
     }

@@ -2,6 +2,7 @@ using Gildfen.Content;
 using Gildfen.Engine.Assets;
 using Gildfen.Engine.Seams;
 using Gildfen.Game.Economy;
+using Gildfen.Game.Lawn;
 using Gildfen.Game.Parameters;
 using Gildfen.Game.Plantation;
 using Gildfen.Game.Production;
@@ -120,6 +121,24 @@ public sealed class PreparedSave(IPreferences preferences, AssetLibrary? assets 
         }
 
         return Edit<GeneralSupplierData>(config.Key, record => record.IsPurchased = true);
+    }
+
+    /// <summary>What is not given stays as it is. The game opens the first field by itself.</summary>
+    public PreparedSave Lawn(int? mowers = null, int? fields = null, int? mowerLevel = null, int? sprinklerLevel = null) =>
+        Edit<FieldsData>(_assets.FindAll<FieldsConfig>().Single().Key, record =>
+        {
+            record.GatherersAmountLevel = mowers ?? record.GatherersAmountLevel;
+            record.FieldsAmountLevel = fields ?? record.FieldsAmountLevel;
+            record.GathererLevel = mowerLevel ?? record.GathererLevel;
+            record.SprinklerLevel = sprinklerLevel ?? record.SprinklerLevel;
+        });
+
+    /// <summary>Every field and mower, with both tracks at their last level.</summary>
+    public PreparedSave FullLawn()
+    {
+        var lawn = _assets.FindAll<FieldsConfig>().Single();
+        var (mowers, grass) = (lawn.GathererProgression, lawn.GrassProgression);
+        return Lawn(mowers.MaxGatherers, grass.MaxFields, mowers.MaxLevel, grass.MaxLevel);
     }
 
     /// <summary>Stores global parameters, such as <c>new AdsTicketsGlobalParameter(2)</c>.</summary>
