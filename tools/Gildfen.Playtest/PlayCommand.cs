@@ -1,6 +1,6 @@
 using System.CommandLine;
-using System.Globalization;
 using System.Text.Json;
+using Gildfen.Desktop;
 using Gildfen.Services.Storage;
 
 namespace Gildfen.Playtest;
@@ -13,15 +13,15 @@ internal static class PlayCommand
         var name = new Argument<string>("name").AcceptOnlyFromAmong([.. playthroughs.Keys]);
         var seed = new Option<int>("--seed") { Description = "Decides every chance in the run.", DefaultValueFactory = _ => 1 };
         var data = new Option<string>("--data") { Description = "Keep the real save and logs in this folder.", HelpName = "DIR" };
-        var size = new Option<string>("--size") { DefaultValueFactory = _ => "1280x720", HelpName = "WxH" };
+        var size = WindowSize.CreateOption();
         var shots = new Option<string>("--shots") { Description = "Write screenshots to this folder.", HelpName = "DIR" };
 
         var command = new Command("play", "Play one playthrough.") { name, seed, data, size, shots };
         command.SetAction(given => Play(playthroughs[given.GetRequiredValue(name)], new PlayOptions
         {
             Seed = given.GetValue(seed),
-            Width = int.Parse(given.GetRequiredValue(size).Split('x')[0], CultureInfo.InvariantCulture),
-            Height = int.Parse(given.GetRequiredValue(size).Split('x')[1], CultureInfo.InvariantCulture),
+            Width = given.GetValue(size).Width,
+            Height = given.GetValue(size).Height,
             DataFolder = given.GetValue(data),
             ShotsFolder = given.GetValue(shots),
         }));

@@ -15,6 +15,7 @@ public sealed class InterAdsInteractor(
     public const string Place = "inter_ads_interactor";
 
     private readonly CompleteFtueGlobalParameter _completeFtue = globalParameters.GetParameter<CompleteFtueGlobalParameter>();
+    private Action[] _fsm = [];
     private Tween? _executingTweener;
 
     public enum State
@@ -29,6 +30,7 @@ public sealed class InterAdsInteractor(
 
     public void Initialize()
     {
+        _fsm = [OnWaitInterStart, OnReady, OnWaitInterCD, OnWaitRewardCD];
         adsFactory.AdShowed += OnAdShowed;
         remoteConfigHandler.Initialized += RemoteConfigInitialization;
         if (!_completeFtue.GetValue())
@@ -45,7 +47,7 @@ public sealed class InterAdsInteractor(
     private void RemoteConfigInitialization()
     {
         if (_executingTweener is not { IsActive: true })
-            Enter(CurrentState);
+            ProcessAction();
     }
 
     private void OnFtueUpdated()
@@ -69,28 +71,27 @@ public sealed class InterAdsInteractor(
     private void Enter(State state)
     {
         CurrentState = state;
-        switch (state)
-        {
-            case State.WaitInterStart:
-                WaitFor("time_from_start");
-                break;
-            case State.InterReady:
-                OnReady();
-                break;
-            case State.InterCooldown:
-                WaitFor("cooldown");
-                break;
-            case State.WaitRewardCD:
-                WaitFor("rv_refresh");
-                break;
-        }
+        ProcessAction();
     }
+
+    private void ProcessAction() => _fsm[(int)CurrentState]();
+
+    private void OnWaitInterStart() => WaitFor("time_from_start");
+
+    private void OnWaitInterCD() => WaitFor("cooldown");
+
+    private void OnWaitRewardCD() => WaitFor("rv_refresh");
 
     private void OnReady()
     {
         log.Error("OnReady Inter");
+        TryShowAd(Place);
+    }
+
+    private void TryShowAd(string place)
+    {
         if (_completeFtue.GetValue())
-            adsFactory.ShowInter(new AdUnitPlace(Place)).Execute();
+            adsFactory.ShowInter(new AdUnitPlace(place)).Execute();
         Enter(State.InterCooldown);
     }
 

@@ -19,6 +19,8 @@ public sealed class ReferenceNavigationLayout : Layout
     /// <summary>The part of the arrow that does not turn with it.</summary>
     public required Transform Upright { get; init; }
 
+    public static bool IsClamp(float value, float min, float max) => min <= value && value <= max;
+
     public void Init(RectTransform container) => _container = container;
 
     public void SetActive(bool active) => GameObject.SetActive(active);
@@ -27,7 +29,7 @@ public sealed class ReferenceNavigationLayout : Layout
     {
         var point = screenPoint.AsVector2();
         var area = Rect.Around(_container.Position.AsVector2(), _container.Size * _container.WorldScale.AsVector2());
-        var isOutside = !area.Contains(point);
+        var isOutside = !IsClamp(point.X, area.Min.X, area.Max.X) || !IsClamp(point.Y, area.Min.Y, area.Max.Y);
         SetActive(isOutside);
         if (!isOutside)
             return;

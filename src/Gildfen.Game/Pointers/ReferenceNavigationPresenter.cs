@@ -7,7 +7,7 @@ namespace Gildfen.Game.Pointers;
 public sealed class ReferenceNavigationPresenter(ReferenceNavigationWindow window, ReferenceNavigationModel model, Camera camera)
     : IInitializable, ITickable
 {
-    private readonly List<(IReferenceNavigation Reference, ReferenceNavigationLayout Arrow)> _holders = [];
+    private readonly List<ReferenceNavigationHolder> _holders = [];
 
     public void Initialize()
     {
@@ -27,5 +27,7 @@ public sealed class ReferenceNavigationPresenter(ReferenceNavigationWindow windo
         }
     }
 
-    private void Init(IReferenceNavigation reference) => _holders.Add((reference, window.Get(reference.ReferenceNavigationType)));
+    public void Init(IReferenceNavigation reference) => _holders.Add(new(reference, window.Get(reference.ReferenceNavigationType)));
+
+    private sealed record ReferenceNavigationHolder(IReferenceNavigation Reference, ReferenceNavigationLayout Arrow);
 }

@@ -56,16 +56,18 @@ public sealed class EventsService : IEventsService, IAdsEventService
     private void SendLabel(DataEventDesign data, EventsServiceType flags) =>
         Send(_designEvents, flags, data, static (strategy, data) => strategy.DesignEvent(data));
 
+    private TStrategy[] FilterEventSystems<TStrategy>(TStrategy[] strategies, EventsServiceType flags)
+        where TStrategy : IEventStrategy =>
+        Array.FindAll(strategies, strategy => (flags & _masks.EnabledServices).IsEnableService(strategy.Service));
+
     /// <returns>The services reached.</returns>
     private EventsServiceType Send<TStrategy, TData>(
         TStrategy[] strategies, EventsServiceType flags, TData data, Action<TStrategy, TData> send)
         where TStrategy : IEventStrategy
     {
         EventsServiceType reached = 0;
-        foreach (var strategy in strategies)
+        foreach (var strategy in FilterEventSystems(strategies, flags))
         {
-            if (!(flags & _masks.EnabledServices).IsEnableService(strategy.Service))
-                continue;
             send(strategy, data);
             reached |= strategy.Service;
         }

@@ -4,10 +4,12 @@ namespace Gildfen.Modules.Raycasts;
 
 public sealed class RaycastServiceInstaller : IInstaller
 {
-    public void InstallBindings(Container container)
+    public static void BindByMethod(Container container)
     {
         container.Bind<Raycaster>().Eager();
         container.Bind<ICameraDisabler, DisableCameraService>().Eager();
         container.Bind<IRaycastService, RaycastService>().Eager();
     }
+
+    public void InstallBindings(Container container) => BindByMethod(container);
 }

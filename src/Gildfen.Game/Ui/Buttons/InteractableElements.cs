@@ -20,6 +20,12 @@ public sealed class InteractableImageElement(Image graphic, Sprite? spriteNormal
     public void SetSpriteNormal(Sprite sprite) => spriteNormal = sprite;
 }
 
+/// <summary>An image with one sprite for being selected and one for not.</summary>
+public sealed class SelectedElement(Image image, Sprite? unselected, Sprite? selected)
+{
+    public void SetSelected(bool isSelected) => image.Sprite = isSelected ? selected : unselected;
+}
+
 public sealed class InteractableElements
 {
     public List<InteractableElement> Elements { get; } = [];

@@ -3,6 +3,7 @@ using Gildfen.Modules.Ads;
 using Gildfen.Modules.Analytics;
 using Gildfen.Modules.Analytics.Events;
 using Gildfen.Modules.Analytics.Sdks;
+using Gildfen.Modules.Analytics.Starting;
 using Gildfen.Modules.Analytics.Strategies;
 using Gildfen.Tests.Game.Ads;
 using static Gildfen.Modules.Analytics.EventsServiceType;
@@ -122,6 +123,32 @@ public sealed class EventsServiceTests
         Assert.DoesNotContain(ads.Analytics, entry => entry.ToJson().Contains("hush"));
     }
 
+    [Fact]
+    public void A_service_that_cannot_start_is_logged_and_one_that_throws_stops_the_services_after_it()
+    {
+        using var ads = new AdsBench().Install();
+        var sdks = ads.Container.Resolve<AnalyticsSdks>() with { General = new BrokenGeneral() };
+        var (initializer, starts) = (ads.Test.Spawn(new AnalyticsInitializer()), new List<bool>());
+        initializer.Construct(sdks);
+        initializer.OnGeneralInit += starts.Add;
+        ads.Test.Step();
+        Assert.Equal([false], starts);
+        Assert.Contains(ads.Test.Log.Lines, line => line.Contains(nameof(DependencyStatus.Unavailable)));
+
+        var events = ads.Container.Create<EventsService>(sdks);
+        var sent = Sent(ads, _ => Assert.Throws<IOException>(() => events.DesignEvent(new DataEventDesign("order_accept"), Everything)));
+        Assert.Equal(["game", "attribution_a"], sent.Select(ServiceOf));
+    }
+
+    [Fact]
+    public void Parameters_join_in_the_order_they_are_written()
+    {
+        EventParameter first = new("first", "text"), second = new("second", 2.0), third = new("third", 3L);
+
+        Assert.Equal([first, second, third], first + second + third);
+        Assert.Equal([first, second, third], first + (second + third));
+    }
+
     private static DataEventAdImpression Impression(double value) => new(new SdkSource("sdk"), "Net", "INTER", "here", "USD", value);
 
     private static string ServiceOf(string sent) => sent.Split(' ')[0];
@@ -131,6 +158,19 @@ public sealed class EventsServiceTests
         var before = ads.Analytics.Count();
         send(ads.Container.Resolve<IEventsService>());
         return [.. ads.Analytics.Skip(before).Select(entry => $"{entry.Service} {entry.ToJson().Split("\"data\":")[1][..^1]}")];
+    }
+
+    private sealed class BrokenGeneral : IGeneralSdk
+    {
+        public Task<DependencyStatus> CheckAndFixDependenciesAsync() => Task.FromResult(DependencyStatus.Unavailable);
+
+        public void SelectDefaultApp() => throw new IOException();
+
+        public void SetDebugLogging() => throw new IOException();
+
+        public void SetCollectionEnabled(bool isEnabled) => throw new IOException();
+
+        public void LogEvent(string name, IReadOnlyDictionary<string, object> parameters) => throw new IOException();
     }
 
     private sealed class RevenueSource : IMediationNetworkAnalytics
