@@ -125,6 +125,5 @@ public sealed class GameEngine : IDisposable
         Container.BindInstance(Screen);
         Container.BindInstance(Input);
         Container.BindInstance(Stage);
-        Container.BindInstance(Ui.Events);
     }
 }

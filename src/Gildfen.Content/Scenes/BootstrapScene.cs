@@ -16,6 +16,7 @@ internal static class BootstrapScene
         {
             new SceneActivateInstaller(),
             new CreatorInstaller(),
+            new EvenSystemInstaller(),
             new ApplicationInstaller(),
         },
         new("Social") { new SocialInit() },

@@ -31,9 +31,9 @@ public sealed class LoadingScreenCharacterAnimation : Component
         StartJump();
     }
 
-    public void StartMoveToLeft() => StartMove(LeftPoint, thenFacing: Rotations.Yaw(180), StartMoveToRight);
+    public void StartMoveToLeft() => AfterPause(CreateMoveToLeft);
 
-    public void StartMoveToRight() => StartMove(RightPoint, thenFacing: Quaternion.Identity, StartMoveToLeft);
+    public void StartMoveToRight() => AfterPause(CreateMoveToRight);
 
     public void StartJump()
     {
@@ -48,12 +48,18 @@ public sealed class LoadingScreenCharacterAnimation : Component
         _hop?.Kill();
     }
 
-    private void StartMove(Transform point, Quaternion thenFacing, Action walkBack)
+    private void AfterPause(Action move)
     {
         _walk?.Kill();
-        _walk = Engine.Tweens.After(Delay, () => _walk = Engine.Tweens.Sequence()
-            .Then(Transform.MoveTo(point.Position, Duration).WithEase(Ease))
-            .Then(CharacterRectTransform.RotateLocalTo(thenFacing, Duration / 2))
-            .OnComplete(walkBack));
+        _walk = Engine.Tweens.After(Delay, move);
     }
+
+    private void CreateMoveToLeft() => Walk(LeftPoint, thenFacing: Rotations.Yaw(180), StartMoveToRight);
+
+    private void CreateMoveToRight() => Walk(RightPoint, thenFacing: Quaternion.Identity, StartMoveToLeft);
+
+    private void Walk(Transform point, Quaternion thenFacing, Action walkBack) => _walk = Engine.Tweens.Sequence()
+        .Then(Transform.MoveTo(point.Position, Duration).WithEase(Ease))
+        .Then(CharacterRectTransform.RotateLocalTo(thenFacing, Duration / 2))
+        .OnComplete(walkBack);
 }

@@ -30,15 +30,17 @@ public sealed class LoadingScreenDescriptionText : Component
         if (TextsConfig.DescriptionTexts.Count == 0)
             return;
         ShowAnother();
-        _sequence = Engine.Tweens.Sequence()
-            .Wait(Timer)
-            .Then(DescriptionText.FadeTo(0, DurationChangeText).OnComplete(ShowAnother))
-            .Then(DescriptionText.FadeTo(1, DurationChangeText))
-            .Looping();
+        CreateSequence();
     }
 
     // The scene stays loaded for the whole game, and nobody would see the changes.
     protected override void OnDisable() => _sequence?.Kill();
+
+    private void CreateSequence() => _sequence = Engine.Tweens.Sequence()
+        .Wait(Timer)
+        .Then(DescriptionText.FadeTo(0, DurationChangeText).OnComplete(ShowAnother))
+        .Then(DescriptionText.FadeTo(1, DurationChangeText))
+        .Looping();
 
     private void ShowAnother()
     {

@@ -5,13 +5,16 @@ namespace Gildfen.Game.Upgrades;
 
 public sealed class UpgradeSlotData : ICheckedOnLoad
 {
+    /// <summary>Beyond every track. Some values take one step per level, so a damaged level of millions would hang the start.</summary>
+    public const int HighestLevel = 10_000;
+
     [JsonPropertyName("slotKey")]
     public string SlotKey = "none";
 
     [JsonPropertyName("level")]
     public int Level;
 
-    public bool IsSound() => Level >= 0;
+    public bool IsSound() => Level is >= 0 and <= HighestLevel;
 }
 
 /// <summary>A stored record that holds upgrade levels by key.</summary>

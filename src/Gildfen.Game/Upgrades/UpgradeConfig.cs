@@ -46,7 +46,8 @@ public class UpgradeConfig
     /// <param name="field">Where the track stands in its file.</param>
     public void Validate(ConfigCheck check, string field, bool hasTiers = false)
     {
-        check.Require(MaxLevel > 0, $"{field}.maxLevel", "must be above 0");
+        check.Require(
+            MaxLevel is > 0 and <= UpgradeSlotData.HighestLevel, $"{field}.maxLevel", $"must be from 1 to {UpgradeSlotData.HighestLevel}");
         check.Require(Cost.Cost.GrowthFunction is not null, $"{field}.cost.cost.growthFunction", "is missing");
         check.Require(Value.Cost.GrowthFunction is not null, $"{field}.value.cost.growthFunction", "is missing");
         if (!hasTiers)

@@ -10,16 +10,16 @@ namespace Gildfen.Modules.Storage;
 internal sealed class UpdateListeners
 {
     // Weak, so that the many short-lived owners are not kept for the whole run.
-    private readonly ConditionalWeakTable<object, Owner> _owners = [];
+    private readonly ConditionalWeakTable<object, TypedDelegate> _owners = [];
     private readonly Dictionary<Topic, CallbackList[]> _audiences = [];
-    private readonly Queue<(CallbackList List, Delegate Callback)> _pendingRemovals = new();
+    private readonly Queue<PostRemoveCommand> _pendingRemovals = new();
     private readonly Queue<CallbackList> _pendingClears = new();
     private int _ownerCount;
 
     public void Add<T>(object handler, string key, GenericCallback<T> callback)
     {
         var topic = new Topic(typeof(T), key);
-        var owner = _owners.GetValue(handler, _ => new Owner(_ownerCount++));
+        var owner = _owners.GetValue(handler, _ => new TypedDelegate(_ownerCount++));
         if (!owner.Lists.TryGetValue(topic, out var list))
             owner.Lists[topic] = list = new CallbackList(topic, owner.Rank);
         Replace(list, [.. list.Callbacks, callback]);
@@ -31,7 +31,7 @@ internal sealed class UpdateListeners
             && owner.Lists.TryGetValue(new Topic(typeof(T), key), out var list)
             && list.Callbacks.Contains(callback))
         {
-            _pendingRemovals.Enqueue((list, callback));
+            _pendingRemovals.Enqueue(new PostRemoveCommand(list, callback));
         }
     }
 
@@ -48,7 +48,7 @@ internal sealed class UpdateListeners
         while (_pendingRemovals.TryDequeue(out var removal))
         {
             var callbacks = removal.List.Callbacks;
-            if (Array.IndexOf(callbacks, removal.Callback) is >= 0 and var index)
+            if (Array.IndexOf(callbacks, removal.OnUpdateData) is >= 0 and var index)
                 Replace(removal.List, [.. callbacks[..index], .. callbacks[(index + 1)..]]);
         }
 
@@ -76,7 +76,10 @@ internal sealed class UpdateListeners
 
     private readonly record struct Topic(Type RecordType, string Key);
 
-    private sealed class Owner(int rank)
+    private readonly record struct PostRemoveCommand(CallbackList List, Delegate OnUpdateData);
+
+    /// <summary>One owner's callbacks, by record type and key.</summary>
+    private sealed class TypedDelegate(int rank)
     {
         public int Rank { get; } = rank;
         public Dictionary<Topic, CallbackList> Lists { get; } = [];

@@ -27,12 +27,14 @@ public sealed class WarehouseConfig : IKeyHolder
     }
 
     public required IReadOnlyList<SlotConfig> SlotConfigs { get; init; }
-    public string? PrefixKey { get; init; } = "";
+    public string? PrefixKey { get; set; } = "";
 
     /// <summary>Reads as the storage key, with the prefix.</summary>
     public required string Key { get => PrefixKey is "" ? field : $"{PrefixKey}/{field}"; init; }
 
     public string GetKey() => Key;
+
+    public void InitPrefixKey(string prefix) => PrefixKey = prefix;
 
     public SlotConfig? FindSlot(IResourceConfig resource) => SlotConfigs.FirstOrDefault(slot => slot.ResourceConfig == resource);
 }

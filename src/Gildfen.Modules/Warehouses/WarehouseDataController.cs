@@ -5,7 +5,13 @@ using Gildfen.Modules.Warehouses.Operations;
 
 namespace Gildfen.Modules.Warehouses;
 
-public sealed class WarehouseDataController : ISlotControllerProvider
+public interface ISerializable
+{
+    /// <summary>The text of the stored record.</summary>
+    string Serialize();
+}
+
+public sealed class WarehouseDataController : ISerializable, ISlotControllerProvider
 {
     private readonly OrderedDictionary<IResourceConfig, SlotDataController> _slotDataControllers = [];
     private readonly IDataProcessor<WarehouseData> _dataProcessor;

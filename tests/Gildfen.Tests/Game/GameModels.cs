@@ -57,6 +57,10 @@ public sealed class GameModels : IDisposable
 
     public T Resolve<T>() => Test.Container.Resolve<T>();
 
+    /// <summary>The configuration of that name, or the only one of its kind.</summary>
+    public T Config<T>(string? name = null)
+        where T : ConfigAsset => _assets.FindAll<T>().Single(each => name is null || each.AssetName == name);
+
     public IResourceConfig Goods(string key) => Resolve<ResourceConfigsDictProvider>()[key];
 
     public WarehouseService Store(string name) =>

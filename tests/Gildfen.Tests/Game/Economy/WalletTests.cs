@@ -1,5 +1,7 @@
 using Gildfen.Game.Checkers;
 using Gildfen.Game.Economy;
+using Gildfen.Game.Economy.Transactions;
+using Gildfen.Playtest.Saves;
 
 namespace Gildfen.Tests.Game.Economy;
 
@@ -21,6 +23,25 @@ public sealed class WalletTests
 
         Assert.Equal([("order", 100), ("unknown", -30)], reports);
         Assert.Equal(70, game.Cash);
+    }
+
+    [Fact]
+    public void An_undone_booking_is_booked_the_other_way_if_that_fits()
+    {
+        using var game = new GameModels(save => save.Stock(PreparedSave.RawStore, ResourceIDs.Paper, 5));
+        var store = game.Store(PreparedSave.RawStore).WarehouseGroup.Warehouse.Model.Try;
+        var toll = new Toll(game.Goods(ResourceIDs.Paper), 4);
+        var (spend, earn) = (new ResExpendCommand(toll, null, store), new ResRevenueCommand(toll, null, store));
+
+        spend.Execute();
+        var whenSpent = spend.Metadata;
+        earn.Undo();
+        spend.Undo();
+
+        Assert.Equal((true, true), (whenSpent.Executed, whenSpent.Success));
+        Assert.Equal((false, false), (earn.Metadata.Executed, earn.Metadata.Success));
+        Assert.Equal((false, true), (spend.Metadata.Executed, spend.Metadata.Success));
+        Assert.Equal(5, game.Stock(PreparedSave.RawStore, ResourceIDs.Paper));
     }
 
     [Fact]

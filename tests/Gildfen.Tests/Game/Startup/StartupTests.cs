@@ -1,3 +1,4 @@
+using Gildfen.Engine.Scenes;
 using Gildfen.Game.Startup;
 using Gildfen.Playtest;
 using Gildfen.Playtest.Players;
@@ -16,6 +17,7 @@ public sealed class StartupTests
         player.WaitForYard();
 
         Assert.Equal(["Start", "LoadingScreen", "Bootstrap", "GameModel", "Ui", "Yard"], SceneNames(player).Take(6));
+        Assert.Equal("Start/Entry point", player.Find<EntryPoint>().GetPath());
         Assert.Equal(30, player.Engine.Time.TargetFrameRate);
         Assert.Equal(progress.Order(), progress);
         Assert.Equal(1, progress[^1]);

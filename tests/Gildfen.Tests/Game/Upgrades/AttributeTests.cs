@@ -1,5 +1,6 @@
 using Gildfen.Game.Metrics;
 using Gildfen.Game.Parameters;
+using Gildfen.Game.Production;
 
 namespace Gildfen.Tests.Game.Upgrades;
 
@@ -53,6 +54,17 @@ public sealed class AttributeTests
         for (var i = 0; i < 9; i++)
             revenue.Upgrade();
         Assert.Equal([(1, 1), (3, 2), (6, 2)], tiers);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void A_record_with_an_impossible_level_is_set_aside(int level)
+    {
+        using var game = new GameModels(save => save.Machine("Print1", revenue: level));
+
+        Assert.Equal(0, game.Machine("Print1").AttributesList[0].GetLevel());
+        Assert.Contains($"\"level\":{level}", game.Save.GetString("damaged/" + game.Config<ProductionConfig>("Print1").Key));
     }
 
     private static string Line(double start, double step) =>

@@ -16,6 +16,7 @@ public sealed class RaycasterTests : IDisposable
     public RaycasterTests()
     {
         var container = _view.Test.Container;
+        container.BindInstance(container.Engine.Ui.Events);
         container.Install<RaycastServiceInstaller>();
         container.Resolve<ICameraDisabler>();
         container.Resolve<Raycaster>().OnUiClick += () => _heard.Add("click");
