@@ -1,6 +1,7 @@
 using System.Reflection;
 using Gildfen.Content.Ads;
 using Gildfen.Content.Art;
+using Gildfen.Content.BoosterViews;
 using Gildfen.Content.Effects;
 using Gildfen.Content.Hud;
 using Gildfen.Content.Scenes;
@@ -45,5 +46,6 @@ public static class GameContent
         MachineBuildings.AddTo(library);
         DecorGroups.AddTo(library);
         TimerPanel.AddTemplates(library);
+        BoosterObjects.AddTemplates(library);
     }
 }

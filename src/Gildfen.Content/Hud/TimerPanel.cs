@@ -1,6 +1,5 @@
 using Gildfen.Content.Ui;
 using Gildfen.Engine.Assets;
-using Gildfen.Engine.Injection;
 using Gildfen.Engine.Ui;
 using Gildfen.Game.Analytics;
 using Gildfen.Game.Hud;
@@ -28,7 +27,7 @@ internal static class TimerPanel
     public static LayoutGroup Build(AssetLibrary assets) => Column(14)
         .Sliding(Anchor.TopLeft, Side.Left, new Insets(Theme.ScreenMargin, Top, Theme.ScreenMargin, 0))
         .Called("Timers")
-        .With(new ObjectContext(), new DynamicPanelInstaller { Config = assets.Get<DynamicPanelConfig>("Configs/DynamicPanelConfig") });
+        .With(new DynamicPanelInstaller { Config = assets.Get<DynamicPanelConfig>("Configs/DynamicPanelConfig") });
 
     private static TimeSlotView TimeSlot() => Empty(
             Empty(Icon("Icons/sun").Fill().Out(out var sun), Icon().Fill(11).Out(out var icon)).Sized(68, 68).Pin(Anchor.Top, y: -2),

@@ -1,3 +1,4 @@
+using Gildfen.Content.BoosterViews;
 using Gildfen.Content.Hud;
 using Gildfen.Content.Settings;
 using Gildfen.Content.Sounds;
@@ -21,6 +22,7 @@ internal static class UiScene
                 SettingsPanel.Build(),
                 TimerPanel.Build(assets),
             ])),
+        BoosterObjects.Slots(),
         PointerArrows.Build(),
         SoundSetup.Build(assets),
     ];

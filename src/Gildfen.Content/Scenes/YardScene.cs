@@ -1,10 +1,11 @@
-using Gildfen.Content.Customers;
+using Gildfen.Content.BoosterViews;
 using Gildfen.Content.Cctv;
+using Gildfen.Content.Customers;
+using Gildfen.Content.Plantation;
 using Gildfen.Content.Transport;
 using Gildfen.Content.Warehouses;
-using Gildfen.Content.Yard;
-using Gildfen.Content.Plantation;
 using Gildfen.Content.Workshops;
+using Gildfen.Content.Yard;
 using Gildfen.Content.Yard.Scenery;
 using Gildfen.Engine.Assets;
 using Gildfen.Engine.Scenes;
@@ -26,5 +27,6 @@ internal static class YardScene
         CctvPost.Build(),
         CopPosts.Build(),
         BouncingCar.Build(),
+        BoosterObjects.Build(assets),
     ];
 }

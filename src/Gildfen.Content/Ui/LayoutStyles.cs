@@ -1,3 +1,4 @@
+using Gildfen.Content.BoosterViews;
 using Gildfen.Content.Cctv;
 using Gildfen.Content.Customers;
 using Gildfen.Content.Offline;
@@ -32,6 +33,9 @@ internal static class LayoutStyles
         Of(() => CameraPage.Build(assets)),
         Of(() => SuppliersPages.OrdersPage(assets)),
         Of(SuppliersPages.BuyPage, SuppliersBuyPageFactory.Style),
+        Of(BoosterPopups.Crane, "Crane"),
+        Of(BoosterPopups.Vip, "Vip"),
+        Of(BoosterPopups.Coffee, "Coffee"),
         Of(OfflineWindow.Build),
     ]));
 

@@ -25,11 +25,14 @@ public static partial class Widgets
     }
 
     /// <summary>A slab as large as what is on it.</summary>
-    public static ButtonLayout Button(Color color, params ReadOnlySpan<Component> content) => Row(8, content)
+    public static ButtonLayout Button(Color color, params ReadOnlySpan<Component> content) =>
+        ButtonFace(content).Slab(new ButtonLayout(), color);
+
+    /// <summary>What stands on a button, for a slab of another kind.</summary>
+    public static LayoutGroup ButtonFace(params ReadOnlySpan<Component> content) => Row(8, content)
         .Padded(new Insets(18, 6, 18, 6 + Theme.ButtonLip))
         .Aligned(along: Align.Center)
-        .AtLeast(height: 58)
-        .Slab(new ButtonLayout(), color);
+        .AtLeast(height: 58);
 
     public static ButtonLayout Button(string text, Color? color = null) => Button(color ?? Theme.Green, Bright(text, Theme.HeadingSize));
 

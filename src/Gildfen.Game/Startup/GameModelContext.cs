@@ -1,6 +1,7 @@
 using Gildfen.Engine.Assets;
 using Gildfen.Engine.Injection;
 using Gildfen.Game.Analytics;
+using Gildfen.Game.Boosters;
 using Gildfen.Game.Cctv;
 using Gildfen.Game.Checkers;
 using Gildfen.Game.Cops;
@@ -67,6 +68,7 @@ public sealed class GameModelContext(ScenesConfig scenesConfig, Container contai
 
         BindAchievementsAndQuests();
         container.Install<OrdersSystemInstaller>();
+        container.Install<BoostersInstaller>();
         container.Install<CCTVInstaller>();
         container.Bind<ContainerHighlighterObjects>();
         container.Install<OfflineContextInstaller>();

@@ -1,5 +1,6 @@
 using Gildfen.Engine.Injection;
 using Gildfen.Engine.Scenes;
+using Gildfen.Game.Boosters.Popups;
 using Gildfen.Game.Cctv;
 using Gildfen.Game.Hud;
 using Gildfen.Game.Offline;
@@ -56,6 +57,9 @@ public sealed class UIServicesInstaller : Component, IInstaller
         container.Create<OrderPageFactory>(),
         container.Create<CCTVFactory>(),
         container.Create<SettingsPageFactory>(),
+        container.Create<CranePopupFactory>(),
+        container.Create<VipPopupFactory>(),
+        container.Create<CoffeePopupFactory>(),
         container.Create<WorkshopPageFactory>(),
         container.Create<WorkshopBuyPageFactory>(),
         container.Create<ProductionPageFactory>(),

@@ -1,4 +1,3 @@
-using Gildfen.Engine.Injection;
 using Gildfen.Engine.Scenes;
 using Gildfen.Game.Economy.Transactions;
 using Gildfen.Game.SidePanel;
@@ -21,7 +20,7 @@ public sealed class DynamicPanelTests : IDisposable
     {
         _player.Start();
         _column = _player.Find<DynamicPanelInstaller>().GameObject;
-        _panel = _column.Get<ObjectContext>().Container.Resolve<IDynamicPanelController>();
+        _panel = _player.Resolve<IDynamicPanelController>();
     }
 
     private IEnumerable<SlotView> Views => _column.FindAllInTree<SlotView>();
