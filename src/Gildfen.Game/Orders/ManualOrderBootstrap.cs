@@ -30,7 +30,7 @@ public sealed class ManualOrderBootstrap : IOrderBootstrap, IDisposable
     public void Run()
     {
         if (!_slot.InCooldown)
-            _slot.SetOrder(_creator.Instantiate<ManualOrder>(_generator.GenerateManualOrder()), this);
+            CreateOrder();
     }
 
     public void OnSlotCooldownExpired() => SubscribeToAvailableService();
@@ -39,6 +39,8 @@ public sealed class ManualOrderBootstrap : IOrderBootstrap, IDisposable
     public void Wipe() => _slot.CurrentOrder?.RejectAll();
 
     public void Dispose() => _availability.Dispose();
+
+    private void CreateOrder() => _slot.SetOrder(_creator.Instantiate<ManualOrder>(_generator.GenerateManualOrder()), this);
 
     private void SubscribeToAvailableService()
     {

@@ -1,5 +1,6 @@
 using Gildfen.Engine.Maths;
 using Gildfen.Game.Orders.Terms;
+using Gildfen.Modules.Resources;
 
 namespace Gildfen.Game.Orders.Generation;
 
@@ -12,23 +13,25 @@ public sealed class TransportationDataFactory(UnlockedResources unlocked, FinalW
 
     public TransportationData Create()
     {
-        var stocked = summary.AllResourcesInWarehouse.Value.Where(each => each.Value >= LeastStock).ToList();
-        if (stocked.Count > 0)
-        {
-            var product = Pick(stocked);
-            return new TransportationData(product.Id, ShareOf(product.Value, GenerateOrderSizeCoefficient()));
-        }
-
-        return unlocked.Items is { Count: > 0 } made
-            ? new TransportationData(Pick(made).GetKey(), GenerateOrderSizeCoefficientInEmptySlot())
-            : throw new NoUnlockerResourceException();
+        var product = GenerateResourceConfig();
+        return new TransportationData(product.GetKey(), GenerateNumResourceInOrder(product));
     }
 
     public float GenerateOrderSizeCoefficient() => random.Range(0.6f, 1f);
 
     public int GenerateOrderSizeCoefficientInEmptySlot() => random.Range(1, 3);
 
-    private static double ShareOf(double stock, float share) => Math.Max(1, Math.Round(share * (float)stock, MidpointRounding.ToEven));
+    private IResourceConfig GenerateResourceConfig()
+    {
+        var stocked = summary.ListSlotResources.Value.Where(each => StockOf(each) >= LeastStock).ToList();
+        var choice = stocked.Count > 0 ? stocked : unlocked.Items;
+        return choice.Count > 0 ? choice[random.Range(0, choice.Count)] : throw new NoUnlockerResourceException();
+    }
 
-    private T Pick<T>(IReadOnlyList<T> items) => items[random.Range(0, items.Count)];
+    private double GenerateNumResourceInOrder(IResourceConfig product) => StockOf(product) is >= LeastStock and var stock
+        ? Math.Round(GenerateOrderSizeCoefficient() * (float)stock, MidpointRounding.ToEven)
+        : GenerateOrderSizeCoefficientInEmptySlot();
+
+    private double StockOf(IResourceConfig product) =>
+        summary.AllResourcesInWarehouse.Value.First(each => each.Id == product.GetKey()).Value;
 }

@@ -39,6 +39,12 @@ internal sealed class TakeRewardManualOrderState(IOrder order) : BaseState
     public override void Enter() => order.TakeReward();
 }
 
+/// <summary>For an order that has nothing to pay.</summary>
+public sealed class TakeRewardAutoOrderState : BaseState
+{
+    public override void Enter() => Next();
+}
+
 internal sealed class ShowTakeRewardState : BaseState
 {
     public override void Enter() => Next();
