@@ -6,6 +6,7 @@ using Gildfen.Content.Effects;
 using Gildfen.Content.Hud;
 using Gildfen.Content.Scenes;
 using Gildfen.Content.Sounds;
+using Gildfen.Content.Tutorial;
 using Gildfen.Content.Ui;
 using Gildfen.Content.Workshops;
 using Gildfen.Engine.Assets;
@@ -40,6 +41,7 @@ public static class GameContent
     {
         GameScenes.AddTo(library);
         HouseAds.AddTo(library);
+        DialogBox.AddTo(library);
         LayoutStyles.AddTo(library);
         SoundSetup.AddClips(library);
         EffectTemplates.AddTo(library);

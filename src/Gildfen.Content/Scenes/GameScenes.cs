@@ -1,9 +1,9 @@
+using Gildfen.Content.Tutorial;
 using Gildfen.Engine.Assets;
 using Gildfen.Engine.Scenes;
 using Gildfen.Game.Ads;
 using Gildfen.Game.Offline;
 using Gildfen.Game.Startup;
-using Gildfen.Game.Tutorial;
 
 namespace Gildfen.Content.Scenes;
 
@@ -18,7 +18,7 @@ internal static class GameScenes
         Add("Scenes/GameModel", GameModel);
         Add("Scenes/Ui", UiScene.Build);
         Add("Scenes/Yard", YardScene.Build);
-        Add("Scenes/Tutorial", _ => [new("Installers") { new FTUEScenarioInstaller() }]);
+        Add("Scenes/Tutorial", TutorialScene.Build);
         Add("Scenes/CompleteLoading", _ => [new("Installers") { new CompleteLoadingSceneInstaller() }]);
 
         void Add(string path, Func<AssetLibrary, GameObject[]> build) => assets.Add(path, new SceneTemplate(() => build(assets)));

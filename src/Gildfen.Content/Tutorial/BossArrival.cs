@@ -1,0 +1,38 @@
+using Gildfen.Content.Models.People;
+using Gildfen.Content.Models.Vehicles;
+using Gildfen.Content.Yard;
+using Gildfen.Engine.Animation;
+using Gildfen.Engine.Scenes;
+using Gildfen.Engine.Tweening;
+using Gildfen.Game.Tutorial;
+using Gildfen.Game.Tutorial.Highlights;
+
+namespace Gildfen.Content.Tutorial;
+
+/// <summary>The boss pulls up outside the fence, gets out and waves.</summary>
+internal static class BossArrival
+{
+    private const float Seconds = 7.5f;
+    private const float Parked = 0.66f;
+    private const float Alighted = 0.78f;
+
+    public static ClipPlayer Build()
+    {
+        var way = YardPlan.Road.PullIn(YardPlan.BossStop);
+        var car = Cars.BossCar().Root.At(way.Start).With(new FocusSceneObject(FocusKeys.BossCar));
+        var boss = new Person(Outfits.Boss, "Boss");
+        return new GameObject("Boss's arrival") { car, boss.Root }.Add(new ClipPlayer(new Clip(Seconds, Pose)));
+
+        void Pose(float t)
+        {
+            car.At(way.At(Clip.Phase(t, 0, Parked, Ease.OutQuad)));
+            boss.Root.SetActive(t > Parked);
+            var stepOut = Clip.Phase(t, Parked, Alighted);
+            boss.Root.At(YardPlan.BossStop.Moved(0, 0.6f + 1.5f * stepOut).Facing(150 * Clip.Phase(t, Alighted, Alighted + 0.05f)));
+            if (t < Alighted)
+                boss.Walk(stepOut);
+            else
+                boss.Greet(t * Seconds);
+        }
+    }
+}

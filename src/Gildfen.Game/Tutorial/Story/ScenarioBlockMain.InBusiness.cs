@@ -1,0 +1,109 @@
+using Gildfen.Game.Economy;
+using Gildfen.Game.Parameters;
+using Gildfen.Game.Tutorial.Scenarios;
+using Gildfen.Game.Tutorial.Steps;
+using Gildfen.Game.Upgrades;
+using Gildfen.Modules.Availability;
+using Gildfen.Modules.Reactive;
+
+namespace Gildfen.Game.Tutorial.Story;
+
+// From the company's name to the goodbye.
+public sealed partial class ScenarioBlockMain
+{
+    private void NameTheCompany()
+    {
+        var isNameWrited = new ActionValue<bool>(false);
+        game.InputNameView.NameSet += () => isNameWrited.Value = true;
+        NewScenario("ZavodName").Add()
+            .ActionCloseWindows()
+            .ActionDialog(Boss("name_factory"))
+            .Do(game.InputNameView.SetText)
+            .WaitForFocusAppear(FocusKeys.CompanySign)
+            .ActionFocusCameraFollow(FocusKeys.CompanySign, time: 1)
+            .ActionHighlighterWithCondition(FocusKeys.Nothing, isNameWrited)
+            .ActionCloseWindows();
+    }
+
+    private void ClaimFirstOrder()
+    {
+        // The skip button goes when the cooldown runs out by itself.
+        var slot = game.ManualOrderSlot;
+        var hasOrder = new ActionValue<bool>(!slot.IsEmpty);
+        slot.OnAdd += _ => hasOrder.Value = true;
+        slot.OnRemove += _ => hasOrder.Value = false;
+
+        var scenario = NewScenario("ClaimFirstOrder").AddUnitLogicTrigger(
+            checkers.CreateCheckerWarehouseResource(game.FinalWarehouseService.WarehouseGroup.Warehouse, ResourceIDs.Fake_Benjis, 2));
+        scenario.Add()
+            .Do(() => game.Set<ShowMainUiParameter>(false))
+            .ActionCloseWindows()
+            .ActionDialog(Boss("introduction_to_orders"))
+            .Do(() => game.Set<ShowMainUiParameter>(true))
+            .ActionFocusFinger(FocusKeys.Phone)
+            .Do(GiveAnAdTicket)
+            .ActionFocusFinger(FocusKeys.AcceptDoubled)
+            .ActionAnalytic("ftue_claim")
+            .ActionCloseWindows()
+            .Do(() => FastForward(scenario, FocusKeys.OrderTruck, seconds: 12, timeScale: 2))
+            .Do(() => game.Set<CanGenerateCopsGlobalParameter>(true))
+            .Backup()
+            .ActionDialog(Boss("order_complete"))
+            .ActionFocusFinger(FocusKeys.Phone)
+            .Do(GiveAnAdTicket)
+            .ActionFocusFinger(FocusKeys.SkipOrder, isMoot: hasOrder)
+            .ActionAnalytic("ftue_skip");
+    }
+
+    private void GiveAnAdTicket()
+    {
+        if (game.AdsTicketsGlobalParameter.GetValue() <= 0)
+            game.AdsTicketsGlobalParameter.SetValue(1);
+    }
+
+    private void CrushCut()
+    {
+        var defects = game.Cut1.DefectController;
+        var defectedAction = new ActionValue<bool>(false);
+        var notDefected = new DirectLogic(true);
+        defects.Defected += isDefected =>
+        {
+            notDefected.SetValue(!isDefected);
+            defectedAction.Value = isDefected;
+        };
+
+        NewScenario("FtueCrushCut").Add()
+            .Do(defects.ForceCrushNextCycle)
+            .WaitCondition(defectedAction)
+            .Do(() => game.Set<CanDefectGlobalParameter>(true))
+            .ActionCloseWindows()
+            .ActionFocusCameraFollow(game.Cut1.GetKey(), time: 1, zoomScale: 0.3f)
+            .ActionFocusFingerAndDialog(FocusKeys.RepairCutter, Boss("fix_cut"), notDefected)
+            .ActionAnalytic("ftue_break_fix")
+            .Backup();
+    }
+
+    private void UpgradeChanceDefect() =>
+        UpgradeCutWorkshop("UpgradeChanceDefect", game.CutWorkshop.DefectAttribute, 1, "ftue_room_upgr", FocusKeys.UpgradeBreakdowns)
+            .ActionAnalytic("ftue_room_upgr");
+
+    private void UpgradeDecor() =>
+        UpgradeCutWorkshop("UpgradeDecor", game.CutWorkshop.DecorAttribute, 9, "upgrade_decor", FocusKeys.UpgradeDecor)
+            .ActionCloseWindows()
+            .ActionDialog(Boss("goodbye"))
+            .Do(() => game.Set<CompleteFtueGlobalParameter>(true))
+            .ActionAnalytic("ftue_end");
+
+    private IComponentFactory UpgradeCutWorkshop(string name, StoredAttribute attribute, int targetLevel, string dialog, string button)
+    {
+        var isReached = checkers.CreateCheckerLevelAttribute(attribute, targetLevel);
+        return NewScenario(name).AddSkipLogic(isReached).Add()
+            .Do(() => TopUpCash(CostThrough(attribute, targetLevel + 1), "FtueAddIn" + name))
+            .ActionCloseWindows()
+            .ActionDialog(Boss(dialog))
+            .Do(() => OpenPage(game.CutWorkshop))
+            .ActionFocusCamera(game.CutWorkshop.GetKey())
+            .WaitForFocusAppear(button)
+            .ActionFocusFinger(button, isReached);
+    }
+}
