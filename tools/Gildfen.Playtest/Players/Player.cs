@@ -6,6 +6,7 @@ using Gildfen.Engine.Seams;
 using Gildfen.Engine.Timing;
 using Gildfen.Engine.Ui;
 using Gildfen.Game.Startup;
+using Gildfen.Playtest.Saves;
 using Gildfen.Services.StandIns;
 using Gildfen.Services.StandIns.Ads;
 using Gildfen.Services.Storage;
@@ -51,6 +52,9 @@ public sealed partial class Player : IDisposable
     /// <summary>The save, to be prepared while the game is not running.</summary>
     public IPreferences Save { get; private set; }
 
+    /// <summary>A launch first puts the save past all of the tutorial's scenarios.</summary>
+    public bool SkipsTutorial { get; set; } = true;
+
     /// <summary>Changes a configuration file's text, given its path, for the launches to come.</summary>
     public Func<string, string, string>? EditConfig { get; set; }
 
@@ -71,9 +75,12 @@ public sealed partial class Player : IDisposable
     {
         if (IsPlaying)
             throw new InvalidOperationException("The game is running already.");
+        var assets = GameContent.Load(EditConfig);
+        if (SkipsTutorial && !Save.HasDone(TutorialProgress.Scenarios[^1]))
+            new PreparedSave(Save, assets).PastScenario(TutorialProgress.Scenarios[^1]);
         Save.Commit();
         var host = new EngineHost(_log, Save, Clock, Options.Seed + 7919 * _launches++) { BindServices = Outside.Bind };
-        _engine = new GameEngine(host, GameContent.Load(EditConfig));
+        _engine = new GameEngine(host, assets);
         _mediation = _engine.Container.Resolve<LocalMediation>();
         _engine.Screen.Resize(_size.Width, _size.Height);
         _engine.Start(GameContent.StartScene);

@@ -1,0 +1,7 @@
+using Gildfen.Playtest.Playthroughs;
+
+namespace Gildfen.Tests.Playthroughs;
+
+public sealed class TutorialPlaythroughTests : PlaythroughTests<TutorialPlaythrough>;
+
+public sealed class TutorialRestartsPlaythroughTests : PlaythroughTests<TutorialRestartsPlaythrough>;
