@@ -23,7 +23,6 @@ internal static class CompanySign
     private const float Height = 1.9f;
     private const float Foot = 1.1f;
     private const float UnitsPerMetre = 50;
-    private const int LongestName = 40;
 
     private static readonly Lazy<Mesh> Board = MeshKit.Later(kit =>
     {
@@ -54,7 +53,7 @@ internal static class CompanySign
     public static GameObject Build(out InputNameView view)
     {
         var name = Bright("", 46).Centered().Colored(Theme.Cream).Fill(new Insets(8, 2));
-        var field = Empty(name).Sized((Width - 0.5f) * UnitsPerMetre, 1.3f * UnitsPerMetre).As(new TextField { Label = name, MaxLength = LongestName });
+        var field = Empty(name).Sized((Width - 0.5f) * UnitsPerMetre, 1.3f * UnitsPerMetre).As(new TextField { Label = name });
         var face = New(new Canvas { IsInWorld = true, UnitsPerMetre = UnitsPerMetre }, field);
         var hint = WorldCanvas(Pill(Bright("Type a name, then press Enter"))).With(new WorldUi()).Hidden();
         view = face.As(new InputNameView { InputText = field, Hint = hint.GameObject });

@@ -20,7 +20,7 @@ internal static class TutorialScene
     public static GameObject[] Build(AssetLibrary assets)
     {
         var overlay = Overlay();
-        var dialogs = ScreenCanvas(UiOrder.Tutorial + 1).Called("Dialogs").As(new Layout());
+        var dialogs = ScreenCanvas(UiOrder.Tutorial + 1).Called("Dialogs").As(new DialogLayer { Highlight = overlay });
         var bossCar = BossArrival.Build();
         var sign = CompanySign.Build(out var name);
         return

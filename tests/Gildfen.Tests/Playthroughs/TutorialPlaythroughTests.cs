@@ -5,3 +5,5 @@ namespace Gildfen.Tests.Playthroughs;
 public sealed class TutorialPlaythroughTests : PlaythroughTests<TutorialPlaythrough>;
 
 public sealed class TutorialRestartsPlaythroughTests : PlaythroughTests<TutorialRestartsPlaythrough>;
+
+public sealed class TeasersPlaythroughTests : PlaythroughTests<TeasersPlaythrough>;

@@ -3,6 +3,7 @@ using Gildfen.Engine.Scenes;
 using Gildfen.Engine.Ui;
 using Gildfen.Game.Company;
 using Gildfen.Game.Hud;
+using Gildfen.Game.Orders.Window;
 using Gildfen.Game.Tutorial.Dialogs;
 using Gildfen.Game.Tutorial.Highlights;
 using Gildfen.Game.Ui.Buttons;
@@ -62,7 +63,8 @@ public sealed class Newcomer(Player player)
     {
         var buttons = player.Shown<Button>().Where(each => each.IsUsable && player.CanTap(each)).ToList();
         var phone = player.Find<MainWindowLayout>().ButtonPhone;
-        return buttons.Find(each => each == player.AcceptOrderButton)
+        var accept = player.Shown<ManualOrderLayout>().FirstOrDefault()?.MainOrderView.OrderButtons.Accept;
+        return buttons.Find(each => each.GameObject == accept?.GameObject)
             ?? buttons.Find(each => each.GameObject.Find<CloseButtonLayout>() is not null)
             ?? buttons.Find(each => each.GameObject == phone.GameObject && player.HasOrderWaiting);
     }

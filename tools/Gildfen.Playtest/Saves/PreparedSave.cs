@@ -32,6 +32,12 @@ public sealed class PreparedSave(IPreferences preferences, AssetLibrary? assets 
     private GameModelsConfig Yard => _assets.FindAll<GameModelsConfig>().Single();
 
     /// <summary>All beds, workshops and machines, at whatever levels they have, and the suppliers' building.</summary>
+
+    public double PriceOfWorkshop(string name) => Named<WorkshopConfiguration>(name).Cost;
+
+    public double PriceOfMachine(string name) => Named<ProductionConfig>(name).Cost;
+
+    /// <summary>All beds, workshops and machines, at whatever levels they have.</summary>
     public PreparedSave EverythingBought()
     {
         foreach (var machine in _assets.FindAll<ProductionConfig>())
@@ -75,6 +81,14 @@ public sealed class PreparedSave(IPreferences preferences, AssetLibrary? assets 
         if (recipe.HasConsumable)
             Fill(config.WarehouseInternal, recipe.Consumable.Config.Key, amount);
         return Fill(config.WarehouseInternal, recipe.From.Key, amount);
+    }
+
+    /// <summary>Leaves a machine no room for what it makes.</summary>
+    public PreparedSave FullOutput(string machine)
+    {
+        var config = Named<ProductionConfig>(machine);
+        var product = config.ProductionRecipes.Recipes[0].To.Key;
+        return Fill(config.WarehouseInternal, product, config.WarehouseInternal.SlotConfigs.Single(slot => slot.ResourceConfig.Key == product).Capacity);
     }
 
     public PreparedSave Shelf(string warehouse, string resourceKey, int level) => Edit<WarehouseUpgradeData>(

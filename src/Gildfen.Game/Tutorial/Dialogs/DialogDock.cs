@@ -1,7 +1,7 @@
-using Gildfen.Engine.Injection;
 using Gildfen.Engine.Scenes;
 using Gildfen.Engine.Ui;
 using Gildfen.Game.Tutorial.Highlights;
+using Gildfen.Modules.Layouts;
 
 namespace Gildfen.Game.Tutorial.Dialogs;
 
@@ -10,9 +10,6 @@ public sealed class DialogDock(float margin) : UiComponent, ILateUpdatable
 {
     private HighlightView _highlight = null!;
     private bool _isAtTop;
-
-    [Inject]
-    public void Construct(HighlightView highlight) => _highlight = highlight;
 
     public void LateUpdate()
     {
@@ -24,4 +21,12 @@ public sealed class DialogDock(float margin) : UiComponent, ILateUpdatable
     }
 
     protected override void Awake() => this.Pin(Anchor.Bottom, 0, margin);
+
+    protected override void Start() => _highlight = GameObject.FindInParents<DialogLayer>()!.Highlight;
+}
+
+/// <summary>What the dialogs are built under, above the overlay.</summary>
+public sealed class DialogLayer : Layout
+{
+    public required HighlightView Highlight { get; init; }
 }

@@ -2,6 +2,7 @@ using Gildfen.Engine.Injection;
 using Gildfen.Game.Company;
 using Gildfen.Game.Economy;
 using Gildfen.Game.Orders;
+using Gildfen.Game.Orders.Slots;
 using Gildfen.Game.Parameters;
 using Gildfen.Game.Plantation;
 using Gildfen.Game.Production;

@@ -6,6 +6,7 @@ using Gildfen.Game.Tutorial.Scenarios;
 using Gildfen.Game.Tutorial.Steps;
 using Gildfen.Game.Upgrades;
 using Gildfen.Game.Workshops;
+using Gildfen.Game.Workshops.Pages;
 using Gildfen.Modules.Resources;
 
 namespace Gildfen.Game.Tutorial.Story;

@@ -1,0 +1,151 @@
+using Gildfen.Game.Hud;
+using Gildfen.Game.Tutorial;
+using Gildfen.Game.Tutorial.Dialogs;
+using Gildfen.Game.Tutorial.Highlights;
+using Gildfen.Game.Tutorial.Scenarios;
+using Gildfen.Game.Tutorial.Steps;
+using Gildfen.Modules.Availability;
+using Gildfen.Modules.Cameras;
+using Gildfen.Modules.Reactive;
+using Gildfen.Playtest;
+using Gildfen.Playtest.Players;
+
+namespace Gildfen.Tests.Game.Tutorial;
+
+/// <summary>Scenarios of the tests' own, which the game's dispatcher takes up behind the finished tutorial.</summary>
+public sealed class ScenarioTests : IDisposable
+{
+    private readonly Player _player = new(new PlayOptions());
+    private readonly List<string> _done = [];
+
+    public ScenarioTests() => _player.Start();
+
+    private HighlightView Overlay => _player.Resolve<HighlightView>();
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void Spliced_steps_run_next_and_in_the_order_they_were_added()
+    {
+        var scenario = Queue("splice");
+        scenario.Add()
+            .Do(() => scenario.InsertToStart()
+                .Do(() => scenario.InsertToStart().Do(Note("inner")))
+                .Do(Note("second")))
+            .Do(Note("last"));
+        _player.Step(3);
+
+        Assert.Equal(["inner", "second", "last"], _done);
+    }
+
+    [Fact]
+    public void A_parked_scenario_holds_back_the_rest_and_is_dropped_if_it_has_become_needless()
+    {
+        var (trigger, skip) = (new DirectLogic(false), new DirectLogic(false));
+        Queue("parked").AddUnitLogicTrigger(trigger).AddSkipLogic(skip).Add().Do(Note("parked"));
+        Queue("behind").Add().Do(Note("behind"));
+        _player.Step(10);
+        Assert.Empty(_done);
+
+        skip.SetValue(true);
+        trigger.SetValue(true);
+        _player.Step(10);
+        Assert.Equal(["behind"], _done);
+    }
+
+    [Fact]
+    public void After_a_restart_only_a_scenario_that_passed_no_checkpoint_comes_again()
+    {
+        var never = new ActionValue<bool>(false);
+        Queue("passed").Add().Backup().Do(Note("after the checkpoint")).WaitCondition(never);
+        _player.Step(3);
+        _player.Restart();
+        Queue("passed").Add().Do(Note("again"));
+        Queue("cut").Add().Do(Note("cut")).WaitCondition(never);
+        _player.Step(5);
+        _player.Restart();
+        Queue("cut").Add().Do(Note("cut"));
+        _player.Step(5);
+
+        Assert.Equal(["after the checkpoint", "cut", "cut"], _done);
+    }
+
+    [Fact]
+    public void The_overlay_takes_every_tap_but_those_in_its_hole_and_a_condition_needs_a_tap_after_it()
+    {
+        var hud = _player.Find<MainWindowLayout>();
+        var condition = new DirectLogic(false);
+        Queue("finger").Add().ActionFocusFinger(FocusKeys.Phone, condition).Do(Note("tapped"));
+        _player.Wait(1);
+        Assert.Equal((true, false), (_player.CanTap(hud.ButtonPhone), _player.CanTap(hud.ButtonCCTV)));
+        Assert.False(_player.Resolve<CameraService>().Enabled);
+
+        condition.SetValue(true);
+        _player.Wait(1);
+        Assert.Empty(_done);
+        _player.Tap(hud.ButtonPhone);
+        Assert.Equal(["tapped"], _done);
+        Assert.False(Overlay.IsLive);
+    }
+
+    [Fact]
+    public void A_follow_lasts_its_seconds_of_game_time()
+    {
+        _player.Engine.Time.TimeScale = 2;
+        Queue("follow").Add().ActionFocusCameraFollow(FocusKeys.Plantation, time: 12).Do(Note("followed"));
+        _player.Wait(5.8);
+        Assert.True(Overlay.IsLive && _done.Count == 0);
+        _player.Wait(0.5);
+        Assert.True(!Overlay.IsLive && _done.Count == 1);
+    }
+
+    [Theory]
+    [InlineData("nowhere", "Focusable object with key: nowhere not found")]
+    [InlineData(FocusKeys.Phone, "The camera cannot follow the UI element 'main_ui_order'.")]
+    public void A_camera_step_needs_an_object_in_the_world(string key, string message)
+    {
+        Queue("lost").Add().ActionFocusCamera(key);
+
+        Assert.Equal(message, Assert.Throws<PlayException>(() => _player.Step(3)).InnerException!.Message);
+    }
+
+    [Fact]
+    public void A_tap_finishes_the_typing_first_and_only_the_next_one_advances()
+    {
+        Queue("dialog").Add().ActionDialog(new DialogBuildConfig("goodbye", Characters.Girl)).Do(Note("closed"));
+        _player.Wait(0.5);
+        var dialog = _player.Shown<DialogView>().Single();
+        Assert.Equal([false, true], dialog.Characters.Select(each => each.ActiveSelf));
+        List<(bool IsWhole, int Closed)> seen = [];
+        for (var taps = 0; taps < 4; taps++)
+        {
+            _player.TapAt(_player.ScreenCenter);
+            seen.Add((dialog.DownIcon.ActiveSelf, _done.Count));
+        }
+
+        Assert.Equal([(true, 0), (false, 0), (true, 0), (true, 1)], seen);
+        Assert.True(dialog.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_dialog_beside_a_finger_gives_way_to_it_and_goes_with_the_tap()
+    {
+        _player.Resize(540, 960);
+        Queue("both").Add().ActionFocusFingerAndDialog(FocusKeys.Phone, new DialogBuildConfig("goodbye"));
+        _player.Wait(1);
+        var dialog = _player.Shown<DialogView>().Single();
+        Assert.False(dialog.BoxButton.RectTransform.ScreenRect.Overlaps(Overlay.HoleOnScreen!.Value));
+
+        _player.Tap(_player.Find<MainWindowLayout>().ButtonPhone);
+        Assert.True(dialog.IsDestroyed);
+    }
+
+    private Action Note(string what) => () => _done.Add(what);
+
+    private Scenario Queue(string name)
+    {
+        var scenario = _player.Resolve<ScenarioFactory>().Create(ScenarioBlockBase.KeyPrefix + name);
+        _player.Resolve<ScenarioLibrary>().Append(scenario);
+        return scenario;
+    }
+}

@@ -1,0 +1,78 @@
+using Gildfen.Game.Economy;
+using Gildfen.Game.Production;
+using Gildfen.Game.Tutorial;
+using Gildfen.Game.Tutorial.Dialogs;
+using Gildfen.Game.Tutorial.Highlights;
+using Gildfen.Playtest;
+using Gildfen.Playtest.Players;
+using Gildfen.Playtest.Saves;
+
+namespace Gildfen.Tests.Game.Tutorial;
+
+public sealed class StoryTests : IDisposable
+{
+    private readonly Player _player = new(new PlayOptions()) { SkipsTutorial = false };
+
+    private PreparedSave Save => new(_player.Save);
+    private bool IsPointing => _player.Resolve<HighlightView>().HoleOnScreen is not null;
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void The_cash_for_a_machine_replaces_what_the_player_has()
+    {
+        Save.PastScenario("BuyFirstWorkshop").Workshop("Print").Cash(9000);
+        _player.Launch();
+        _player.WaitUntil(() => _player.IsLoaded && IsPointing, within: 10);
+
+        Assert.Equal(Save.PriceOfMachine("Print1"), _player.Cash);
+    }
+
+    [Fact]
+    public void The_cash_for_a_room_upgrade_takes_nothing_from_a_rich_player()
+    {
+        Save.PastScenario("FtueCrushCut").Machine("Cut1").Cash(9000);
+        _player.Launch();
+        _player.WaitUntil(() => _player.IsLoaded && _player.Shown<DialogView>().Any(), within: 10);
+
+        Assert.Equal(9000, _player.Cash);
+    }
+
+    [Theory]
+    [InlineData("UpgradePrinting", "Print1", "PrintPallet", ResourceIDs.Fat_Stacks, "LockCameraToPrint")]
+    [InlineData("BuyCut", "Cut1", "CutPallet", ResourceIDs.Fake_Benjis, "LockCameraToCut")]
+    public void A_machine_stopped_by_its_full_output_is_not_waited_for(string past, string name, string pallet, string goods, string next)
+    {
+        Save.PastScenario(past).Machine(name).Feed(name, 2).FullOutput(name)
+            .Stock(pallet, goods, 1000).Stock(PreparedSave.FinalWarehouse, ResourceIDs.Fake_Benjis, 10);
+        _player.Start();
+        var machine = _player.Resolve<ProductionDictionary>().List.Single(each => each.Config.AssetName == name).ProductionModel;
+
+        _player.WaitUntil(() => _player.Save.HasDone(next), within: 15);
+        Assert.False(machine.Processor.InProcessing.Value);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_order_goes_on_when_the_cooldown_runs_out_by_itself(bool isAlreadyPointedAt)
+    {
+        Save.PastScenario("ZavodName").Beds(1).Machine("Print1").Machine("Cut1")
+            .Stock(PreparedSave.FinalWarehouse, ResourceIDs.Fake_Benjis, 8);
+        _player.Start();
+        var newcomer = new Newcomer(_player);
+        Func<bool> isThere = isAlreadyPointedAt ? () => IsPointing && _player.Sees("New deals in") : () => _player.Sees("I may weep");
+        while (!(_player.Save.HasDone("ClaimFirstOrder") && isThere()))
+            ActInTime(newcomer);
+
+        _player.Wait(125);
+        while (_player.Resolve<Bootstrap>().ScriptRunner.Running?.GetKey() != "scenario/FtueCrushCut")
+            ActInTime(newcomer);
+    }
+
+    private void ActInTime(Newcomer newcomer)
+    {
+        Assert.InRange(_player.PlayedSeconds, 0, 240);
+        newcomer.Act();
+    }
+}
