@@ -8,7 +8,6 @@ using Gildfen.Game.Tutorial;
 using Gildfen.Game.Tutorial.Dialogs;
 using Gildfen.Game.Tutorial.Highlights;
 using Gildfen.Game.Workshops;
-using Gildfen.Modules.Layouts;
 using Gildfen.Modules.Warehouses;
 using static Gildfen.Content.Ui.Widgets;
 using static Gildfen.Engine.Ui.Elements;

@@ -35,7 +35,7 @@ public sealed partial class Player
     /// <summary>The live UI components of that type.</summary>
     public IEnumerable<T> Shown<T>()
         where T : Component =>
-        Engine.Ui.Canvases.SelectMany(canvas => canvas.GameObject.FindAllInTree<T>()).Where(each => each.IsLive);
+        Engine.Ui.Canvases.ToList().SelectMany(canvas => canvas.GameObject.FindAllInTree<T>()).Where(each => each.IsLive);
 
     /// <summary>Some label on the screen holds this text.</summary>
     public bool Sees(string text) => Shown<Label>().Any(label =>

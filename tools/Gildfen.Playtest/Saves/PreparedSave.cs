@@ -31,13 +31,11 @@ public sealed class PreparedSave(IPreferences preferences, AssetLibrary? assets 
 
     private GameModelsConfig Yard => _assets.FindAll<GameModelsConfig>().Single();
 
-    /// <summary>All beds, workshops and machines, at whatever levels they have, and the suppliers' building.</summary>
-
     public double PriceOfWorkshop(string name) => Named<WorkshopConfiguration>(name).Cost;
 
     public double PriceOfMachine(string name) => Named<ProductionConfig>(name).Cost;
 
-    /// <summary>All beds, workshops and machines, at whatever levels they have.</summary>
+    /// <summary>All beds, workshops and machines, at whatever levels they have, and the suppliers' building.</summary>
     public PreparedSave EverythingBought()
     {
         foreach (var machine in _assets.FindAll<ProductionConfig>())

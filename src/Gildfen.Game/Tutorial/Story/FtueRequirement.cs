@@ -1,7 +1,6 @@
 using Gildfen.Engine.Injection;
 using Gildfen.Game.Company;
 using Gildfen.Game.Economy;
-using Gildfen.Game.Orders;
 using Gildfen.Game.Orders.Slots;
 using Gildfen.Game.Parameters;
 using Gildfen.Game.Plantation;
@@ -35,7 +34,7 @@ public sealed class FtueRequirement
     public ProductionModel Cut1 => CutWorkshop.ProductionModels[0];
     public ProductionModel Doc2 => DocWorkshop.ProductionModels[1];
     public PlantationModel Plantation => _container.Resolve<PlantationContext>().Model;
-    public IWarehouseService FinalWarehouseService => _container.Resolve<FinalWarehouseService>();
+    public IWarehouseService FinalWarehouseService => _container.Resolve<FinalWarehouseService>().WarehouseService;
 
     public IWarehouseService OutputCutWarehouseService =>
         _container.Resolve<WarehouseDictionary>().GetItem(_settings.OutputCutWarehouse).WarehouseService;

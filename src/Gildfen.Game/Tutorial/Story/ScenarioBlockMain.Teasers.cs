@@ -1,5 +1,6 @@
 using Gildfen.Game.Economy;
 using Gildfen.Game.Suppliers;
+using Gildfen.Game.Suppliers.Pages;
 using Gildfen.Game.Tutorial.Steps;
 using Gildfen.Game.Workshops;
 using Gildfen.Modules.Availability;
@@ -49,7 +50,7 @@ public sealed partial class ScenarioBlockMain
         .Do(game.HideBossCar);
 
     private void SupplierTeaser() => NewScenario("SupplierTeaser")
-        .AddSkipLogic(checkers.CreateSuppliersRoomOpen(game.GeneralSupplierModel.SuppliersConfigSo))
+        .AddSkipLogic(checkers.CreateSuppliersRoomOpen(game.GeneralSupplierModel.Config))
         .Add()
         .ActionCloseWindows()
         .Do(() => new OpenSuppliersPageCommand(game.CommonUIService).TryOpen(new GeneralSupplierOwner(game.GeneralSupplierModel)))
