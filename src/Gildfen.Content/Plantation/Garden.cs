@@ -21,7 +21,8 @@ namespace Gildfen.Content.Plantation;
 /// <summary>The plantation as it stands in the yard.</summary>
 internal static class Garden
 {
-    private const float StubbleSize = 0.35f;
+    private const float StubbleSize = 0.7f;
+    private const float SeedlingSize = 1.2f;
     private const float YoungBushSize = 0.3f;
     private const float CutSeconds = 0.45f;
 
@@ -90,7 +91,8 @@ internal static class Garden
         var cut = 0.4f * column / GardenModels.PlantsPerBed;
         return root.Add(new PlantationBushView
         {
-            Seed = Growing(seed, t => float.Lerp(StubbleSize, 1, t), t => float.Lerp(1, StubbleSize, Clip.Phase(t, cut, cut + 0.6f))),
+            Seed = Growing(
+                seed, t => float.Lerp(StubbleSize, SeedlingSize, t), t => float.Lerp(SeedlingSize, StubbleSize, Clip.Phase(t, cut, cut + 0.6f))),
             Bush = Growing(bush, t => float.Lerp(YoungBushSize, 1, Ease.OutQuad.At(t)), t => 1 - Clip.Phase(t, cut, cut + 0.6f, Ease.InBack)),
         });
     }

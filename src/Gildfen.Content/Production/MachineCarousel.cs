@@ -48,14 +48,15 @@ internal static class MachineCarousel
             .Sized(height: 68)
             .As(new ProductionProcessContainerLayout { InputIcon = input, OutputIcon = output, TimeText = time });
 
-        var (revenue, speed) = (RevenueCard(), SpeedCard());
+        var (revenue, speed, manager) = (RevenueCard(), SpeedCard(), Manager().Hidden());
         var pitch = Paragraph().Centered().Flexible();
-        return Column(AttributePanel.CardGap, Row(AttributePanel.CardGap, process, income), revenue, speed, pitch)
+        return Column(AttributePanel.CardGap, Row(AttributePanel.CardGap, process, income, manager), revenue, speed, pitch)
             .Sized(width: Theme.RowWidth)
             .As(new ProductionItemLayout
             {
                 RevenueContainer = income,
                 ProcessContainer = process,
+                ManagerContainer = manager,
                 RevenueUpgrade = revenue,
                 SpeedUpgrade = speed,
                 SalesPitch = pitch,
@@ -75,6 +76,20 @@ internal static class MachineCarousel
         var button = New(new Image()).Fill().Out(out var picture).Pressable(new ButtonLayout());
         button.Selected.Add(picture, Color.White, Color.White.WithAlpha(0.5f));
         return button;
+    }
+
+    private static ManagerContainerLayout Manager()
+    {
+        var (vacancy, portrait, level) = (Icon("Icons/plus").Fill(14), Icon().Fill(), Badge("", Theme.Blue));
+        var button = Empty(vacancy, portrait.Hidden(), level.Hidden()).Sized(68, 68).Slab(new ButtonLayout(), Theme.Sand);
+        return button.As(new ManagerContainerLayout
+        {
+            PlaceholderIcon = vacancy,
+            ManagerIcon = portrait,
+            LevelText = level,
+            LevelContainer = level.GameObject,
+            Button = button,
+        });
     }
 
     private static UpgradeWithProgressLayout RevenueCard()

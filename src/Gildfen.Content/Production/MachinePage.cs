@@ -29,4 +29,21 @@ internal static class MachinePage
             .With(new ObjectContext())
             .With(new ProductionPageInstaller { AttributeListView = upgrades.List, AttributeButtonsView = upgrades.Buttons });
     }
+
+    public static MachineItemLayout BuildShopItem()
+    {
+        var (hint, buy) = (Caption().Wrapping().Centered().Sized(width: 132), PriceButton());
+        var states = Row(0, Icon("Icons/lock"), hint, buy, Icon("Icons/check")).As(new ChildSwitcher());
+        return Card(Picture(height: 56).Sized(width: 84).Out(out var icon), Lines(Text().Out(out var name), Caption().Out(out var about)), states)
+            .Sized(width: Theme.RowWidth)
+            .As(new MachineItemLayout
+            {
+                Icon = icon,
+                NameText = name,
+                DescriptionText = about,
+                PrerequisiteText = hint,
+                BuyButton = buy,
+                Switcher = states,
+            });
+    }
 }

@@ -19,6 +19,7 @@ public sealed class AttributePanel
     public const float CardGap = 8;
 
     private const float IconSize = 52;
+    private const float LockSize = 34;
     private const float ButtonWidth = 132;
     private const float Margin = 10;
     private const float TextLeft = Margin + IconSize + 12;
@@ -41,11 +42,12 @@ public sealed class AttributePanel
 
     public AttributeButtonsView Buttons { get; }
 
-    /// <summary>An icon and a first line, which leaves room for the upgrade that lies over the card.</summary>
+    /// <summary>An icon, a first line, and a padlock that the upgrade's button hides once it lies over the card.</summary>
     public static Box Card(Component firstLine, ImproveButtonView upgrade, out ImagePlus icon) =>
         New(new Box { Corners = Theme.CardRadius, Lip = 3, LipColor = Theme.DarkSand },
                 Icon(size: IconSize).Pin(Anchor.Left, Margin, 1.5f).Out(out icon),
                 firstLine.Fill(new Insets(TextLeft, 13, TextRight, 41)),
+                Icon("Icons/lock", LockSize).Pin(Anchor.Right, -Margin - (ButtonWidth - LockSize) / 2, 2),
                 upgrade)
             .Sized(height: CardHeight)
             .Hidden();

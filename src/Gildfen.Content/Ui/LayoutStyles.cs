@@ -24,6 +24,7 @@ internal static class LayoutStyles
         Of(WorkshopPages.WorkshopPage),
         Of(WorkshopPages.BuyPage),
         Of(MachinePage.Build),
+        Of(MachinePage.BuildShopItem),
         Of(MachineCarousel.Build),
         Of(MachineCarousel.BuildItem),
         Of(PlantationPage.Build),

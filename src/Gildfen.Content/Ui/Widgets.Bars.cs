@@ -14,7 +14,12 @@ public static partial class Widgets
         var view = fill.As(new ProgressView { FillerMask = fill.RectTransform, Fill = fill.As(new Image()) });
         var text = hasText ? Bright("", height < 26 ? 14 : 16).Fill(new Insets(8, 0)) : null;
         if (text is not null)
+        {
+            // It lies partly on the bright fill and partly on the dark track.
+            (text.OutlineColor, text.OutlineWidth, text.ShadowDrop) = (Theme.Ink, 1.5f, 0);
             bar.Holding(text);
+        }
+
         return bar.As(new ProgressBarView { ProgressView = view, ProgressText = text?.As(new ProgressText { Text = text }) });
     }
 

@@ -51,6 +51,9 @@ public sealed class ProductionConfig : ConfigAsset, IKeyHolder
     public ResourceConfig InputResource => WarehouseInternal.SlotConfigs[0].ResourceConfig;
     public ResourceConfig OutputResource => WarehouseInternal.SlotConfigs[1].ResourceConfig;
 
+    /// <summary>What to do before this machine is for sale.</summary>
+    public string UnlockHint => NeedBuyToUnlock is [var needed, ..] ? $"Upgrade {needed.Name}" : "";
+
     public string GetKey() => Key;
 
     public string GetName() => Name;

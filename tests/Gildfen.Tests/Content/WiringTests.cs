@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Gildfen.Content;
 using Gildfen.Engine.Assets;
 using Gildfen.Tests.Game;
@@ -6,6 +7,7 @@ namespace Gildfen.Tests.Content;
 
 public sealed class WiringTests
 {
+    private const string Cutter = "\"Configs/Productions/Cut1\"";
     private const string Plastic = "\"Configs/ResourcesConfigs/plastic\"";
 
     [Theory]
@@ -21,7 +23,23 @@ public sealed class WiringTests
     [InlineData("Productions/Cut1", "productionRecipes.recipes.0.to", Plastic, "no room for resources/plastic")]
     [InlineData("Productions/Cut1", "upgradeSpeed.tiersIcons", "[]", "one icon per milestone")]
     [InlineData("Productions/Cut1", "key", "\"workshop_cut\"", "use the key 'workshop_cut' twice")]
+    [InlineData("Workshops/Cut", "productions", $"[{Cutter}, {Cutter}, {Cutter}]", "more machines than its page has rows")]
     [InlineData("GameModelsConfig", "warehouseConfigs", "[]", "lack Configs/Warehouses/Print1")]
     public void A_dead_end_in_the_configuration_stops_the_start(string file, string field, string json, string finding) =>
         Assert.Contains(finding, Assert.Throws<ConfigException>(() => GameContent.Load(GameModels.Edit(file, (field, json)))).Message);
+
+    [Fact]
+    public void More_upgrades_than_a_page_has_rows_stop_the_start()
+    {
+        var failure = Assert.Throws<ConfigException>(() => GameContent.Load((path, text) =>
+        {
+            if (path != "Configs/Warehouses/RawStore")
+                return text;
+            var store = JsonNode.Parse(text)!;
+            store["upgradeConfigs"]!.AsArray().Add(store["upgradeConfigs"]![0]!.DeepClone());
+            return store.ToJsonString();
+        }));
+
+        Assert.Contains("more upgrades than a page has rows", failure.Message);
+    }
 }

@@ -2,7 +2,6 @@ using Gildfen.Game.Checkers;
 using Gildfen.Game.Economy;
 using Gildfen.Game.Production;
 using Gildfen.Modules.Availability;
-using Gildfen.Modules.Clock;
 using Gildfen.Modules.Resources;
 
 namespace Gildfen.Game.Plantation.Pages;
@@ -20,7 +19,7 @@ public sealed class PlantationPagePresenter(
         Dispose();
         _model = model;
         view.ProcessView.SetProgress(model.Processor.TimeProcessData);
-        model.ProcessorEvents.OnUpdate += SetProgress;
+        model.ProcessorEvents.OnUpdate += view.ProcessView.Follow;
         model.ProcessorEvents.OnExitCycle += OnExitCycle;
         view.SetDescription(model.Config.Description);
         view.SetTitle(model.Config.Name);
@@ -31,13 +30,11 @@ public sealed class PlantationPagePresenter(
 
     public void Dispose()
     {
-        _model?.ProcessorEvents.OnUpdate -= SetProgress;
+        _model?.ProcessorEvents.OnUpdate -= view.ProcessView.Follow;
         _model?.ProcessorEvents.OnExitCycle -= OnExitCycle;
         _sequenceLogicBuy?.Dispose();
         view.BuyBtn.RemoveAllListeners();
     }
-
-    private void SetProgress(TimeTweenerData cycle) => view.ProcessView.SetProgress(cycle);
 
     private void OnExitCycle(Recipe recipe) => view.ProcessView.SetProgress(0);
 

@@ -9,6 +9,7 @@ public sealed class ProductionItemLayout : Layout
 {
     public required RevenueContainerLayout RevenueContainer { get; init; }
     public required ProductionProcessContainerLayout ProcessContainer { get; init; }
+    public required ManagerContainerLayout ManagerContainer { get; init; }
     public required UpgradeWithProgressLayout RevenueUpgrade { get; init; }
     public required UpgradeLayout SpeedUpgrade { get; init; }
 

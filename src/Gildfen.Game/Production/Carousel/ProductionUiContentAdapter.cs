@@ -12,6 +12,7 @@ public sealed class ProductionUiContentAdapter(
     : ListContentAdapter<ProductionViewHolder>
 {
     private const float ScrollSeconds = 0.2f;
+    private const float GlideSeconds = 1;
     private const float ScreenY = 0.2f;
     private const float Zoom = 0.1f;
 
@@ -33,6 +34,7 @@ public sealed class ProductionUiContentAdapter(
         var machine = group.CurrentContext;
         layout.Header.Color = machine.ProductionModel.WorkshopModel.WorkshopConfig.Color;
         layout.HeaderText.Text = machine.Config.Name;
+        cameraService.SmoothMoveToPosition(machine.ViewLinker.BuildingPlaceView!.SpawnPoint.Position, GlideSeconds);
         cameraService.SetSceenY(ScreenY);
         cameraService.SetZoom(Zoom);
     }

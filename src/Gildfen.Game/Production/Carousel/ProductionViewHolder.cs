@@ -66,8 +66,7 @@ public sealed class ProductionViewHolder : ContentViewHolder, IFocusableViewHold
         var isForSale = _model.IsAvailableToBuy();
         RevenueRow.BuyButton.SetActive(isForSale);
         RevenueRow.LockView.SetGameObjectActive(!isForSale);
-        if (!isForSale)
-            RevenueRow.LockView.Text.Text = _model.NeedBuyToUnlock is [var needed, ..] ? $"Upgrade {needed.Name}" : "";
+        RevenueRow.LockView.Text.Text = _model.Config.UnlockHint;
     }
 
     public void DisposeFocusable()

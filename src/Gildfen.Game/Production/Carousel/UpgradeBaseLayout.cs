@@ -20,6 +20,7 @@ public abstract class UpgradeBaseLayout : Layout
         NameText.Text = attribute.Name;
         DescriptionText.Text = attribute.Description;
         UpgradeIcon.Sprite = attribute.GetTierIcon();
+        UpgradeButton.SetMax(isMax);
         UpgradeButton.SetActiveImageResource(!isMax);
         UpgradeButton.SetTextCost(isMax ? "MAX" : price);
     }

@@ -1,4 +1,3 @@
-using Gildfen.Modules.Clock;
 
 namespace Gildfen.Game.Production.Pages;
 
@@ -12,7 +11,7 @@ public sealed class ProductionPagePresenter(ProductionPageView view) : IDisposab
         Dispose();
         _model = model;
         view.ProcessView.SetProgress(model.Processor.TimeProcessData);
-        model.ProcessorEvents.OnUpdate += ShowProgress;
+        model.ProcessorEvents.OnUpdate += view.ProcessView.Follow;
         model.ProcessorEvents.OnExitCycle += ShowEmptyBar;
 
         view.Header.Color = model.WorkshopModel.WorkshopConfig.Color;
@@ -24,16 +23,9 @@ public sealed class ProductionPagePresenter(ProductionPageView view) : IDisposab
 
     public void Dispose()
     {
-        _model?.ProcessorEvents.OnUpdate -= ShowProgress;
+        _model?.ProcessorEvents.OnUpdate -= view.ProcessView.Follow;
         _model?.ProcessorEvents.OnExitCycle -= ShowEmptyBar;
         _model = null;
-    }
-
-    // The machine goes on reporting every frame after the page has closed, and the next opening starts afresh.
-    private void ShowProgress(TimeTweenerData cycle)
-    {
-        if (view.IsLive)
-            view.ProcessView.SetProgress(cycle);
     }
 
     private void ShowEmptyBar(Recipe recipe) => view.ProcessView.SetProgress(0);

@@ -17,6 +17,13 @@ public sealed class ProductionProcessView : Layout
     /// <summary>With no running cycle the bar is empty.</summary>
     public void SetProgress(TimeTweenerData? cycle) => SetProgress(cycle is { } run ? (float)(run.PassTime / (run.LeftTime + run.PassTime)) : 0);
 
+    /// <summary>For a cycle's report of every frame, which goes on after the page has closed. The next opening starts afresh.</summary>
+    public void Follow(TimeTweenerData cycle)
+    {
+        if (IsLive)
+            SetProgress(cycle);
+    }
+
     /// <summary>A side with no sprite is hidden.</summary>
     public void SetSprites(Sprite? from, Sprite? to)
     {
