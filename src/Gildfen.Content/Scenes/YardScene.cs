@@ -2,6 +2,7 @@ using Gildfen.Content.BoosterViews;
 using Gildfen.Content.Cctv;
 using Gildfen.Content.Customers;
 using Gildfen.Content.Plantation;
+using Gildfen.Content.Supplies;
 using Gildfen.Content.Transport;
 using Gildfen.Content.Warehouses;
 using Gildfen.Content.Workshops;
@@ -24,6 +25,7 @@ internal static class YardScene
         Garden.Build(assets),
         TransportObjects.Build(assets, points),
         OrderTruck.Build(),
+        SuppliersDepot.Build(assets),
         CctvPost.Build(),
         CopPosts.Build(),
         BouncingCar.Build(),

@@ -7,7 +7,6 @@ using Gildfen.Engine.Assets;
 using Gildfen.Engine.Injection;
 using Gildfen.Engine.Physics;
 using Gildfen.Engine.Scenes;
-using Gildfen.Engine.Tweening;
 using Gildfen.Game.Production;
 using Gildfen.Game.Production.Views;
 using Gildfen.Game.Tutorial.Highlights;
@@ -22,8 +21,6 @@ namespace Gildfen.Content.Workshops;
 /// <summary>What is alive in the five rooms: the blocks over them, and the decor, machines and workers inside.</summary>
 internal static class WorkshopRooms
 {
-    private const float DismantleSeconds = 1.2f;
-
     public static GameObject Build(AssetLibrary assets) => new("Workshops")
     {
         YardPlan.Rooms.All.Select(room => Workshop(room, assets.Get<WorkshopConfiguration>($"Configs/Workshops/{room.Kind}"))),
@@ -56,26 +53,9 @@ internal static class WorkshopRooms
     private static WorkshopBlockTrigger Block(RoomPlan room, string key)
     {
         var block = LockedBlock.Over(room);
-        var trigger = new WorkshopBlockTrigger { PlusAnimator = block.PlusSign.Add(PlusAnimator(block.PlusSign.Transform)) };
-        block.Root.With(
-            trigger,
-            BoxCollider.Standing(block.Size.X, block.Size.Y, block.Size.Z),
-            new ClipPlayer(new Clip(DismantleSeconds, block.Dismantle)),
-            new FocusSceneObject(key));
+        var trigger = new WorkshopBlockTrigger { PlusAnimator = BlockRig.Animate(block) };
+        block.Root.With(trigger, BoxCollider.Standing(block.Size.X, block.Size.Y, block.Size.Z), new FocusSceneObject(key));
         return trigger;
-    }
-
-    private static Animator PlusAnimator(Transform sign)
-    {
-        const float Swollen = 1.35f;
-        var rest = sign.LocalPosition;
-        return new Animator(
-            new AnimatorState("Idle", Clip.Loop(2.4f, t => sign.LocalPosition = rest + Vector3.UnitY * 0.18f * Clip.Wave(t))),
-            new AnimatorState("Open", 0.3f, t => sign.LocalScale = new Vector3(float.Lerp(1, Swollen, Ease.OutBack.At(t))))
-                .EnteredOn(WorkshopBlockTrigger.OpenTrigger),
-            new AnimatorState("Close", 0.2f, t => sign.LocalScale = new Vector3(float.Lerp(Swollen, 1, t)))
-                .EnteredOn(WorkshopBlockTrigger.CloseTrigger)
-                .Then("Idle"));
     }
 
     private static GameObject MachinePlace(RoomPlan room, int index, ProductionConfig config)

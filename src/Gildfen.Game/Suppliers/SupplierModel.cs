@@ -51,7 +51,7 @@ public sealed class SupplierModel(
 
     public double GetEmptySpaceInWarehouse(IResourceConfig resource) => warehouse.WarehouseGroup.GetAllEmptySpace(resource);
 
-    public void RunDeliveryAnimation() => DeliveryView?.Run(Resource);
+    public void RunDeliveryAnimation() => DeliveryView?.Run(Resource, (float)GetCurrentResource() / config.MaxResource);
 
     /// <summary>The caller has checked the cash and the free space.</summary>
     public void BuyResourcesFromSupplier(int count)

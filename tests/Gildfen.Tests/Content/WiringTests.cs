@@ -24,6 +24,9 @@ public sealed class WiringTests
     [InlineData("Productions/Cut1", "upgradeSpeed.tiersIcons", "[]", "one icon per milestone")]
     [InlineData("Productions/Cut1", "key", "\"workshop_cut\"", "use the key 'workshop_cut' twice")]
     [InlineData("Workshops/Cut", "productions", $"[{Cutter}, {Cutter}, {Cutter}]", "more machines than its page has rows")]
+    [InlineData("Orders Configs/Suppliers", "supplier.1.costResource", "0", "supplier[1].costResource: must be above 0")]
+    [InlineData("Orders Configs/Suppliers", "supplier.0.costResource", "-20", "supplier[0].costResource: must be above 0")]
+    [InlineData("Orders Configs/Suppliers", "supplier.2.resourceConfig", Plastic, "must be what slot 2")]
     [InlineData("GameModelsConfig", "warehouseConfigs", "[]", "lack Configs/Warehouses/Print1")]
     public void A_dead_end_in_the_configuration_stops_the_start(string file, string field, string json, string finding) =>
         Assert.Contains(finding, Assert.Throws<ConfigException>(() => GameContent.Load(GameModels.Edit(file, (field, json)))).Message);

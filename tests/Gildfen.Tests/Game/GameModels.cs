@@ -5,6 +5,7 @@ using Gildfen.Engine.Assets;
 using Gildfen.Engine.Seams;
 using Gildfen.Game.Checkers;
 using Gildfen.Game.Economy;
+using Gildfen.Game.Effects;
 using Gildfen.Game.Lawn;
 using Gildfen.Game.Metrics;
 using Gildfen.Game.Parameters;
@@ -38,6 +39,9 @@ public sealed class GameModels : IDisposable
     public PlayerResourcesContext Wallet => Resolve<PlayerResourcesContext>();
     public double Cash => Wallet.Get.ResourceValue(Goods(ResourceIDs.Real_Cash));
     public PlantationModel Beds => Resolve<PlantationContext>().Model;
+
+    /// <summary>Which coins flew, in order. Tests add what else they listen to.</summary>
+    public List<string> Story { get; } = [];
 
     /// <summary>An edit of one file. Fields are named like "cost" or "config.slotConfigs.0.capacity"; values are JSON.</summary>
     public static Func<string, string, string> Edit(string file, params (string Field, string Json)[] changes) => (path, text) =>
@@ -97,6 +101,8 @@ public sealed class GameModels : IDisposable
         container.Bind<PlayerResourcesContext>();
         container.Bind<UnitLogicFactory>();
         container.Bind<WorkshopDecorResourceTransaction>();
+        container.Bind<OrderResourceTransition>();
+        container.BindInstance<IVFXService>(new CoinRecorder(Story));
         container.Install<GlobalParametersInstaller>();
         container.Install<WarehouseModelsInstaller>(config.WarehouseConfigs);
         container.Install<WorkshopModelsInstaller>(config.WorkshopConfigurations);

@@ -31,6 +31,7 @@ public sealed partial class OrderPlaythrough : Playthrough
         SkipTheCooldown(player);
         SellDoubled(player);
         SellAfterAnAdClosedEarly(player);
+        SellWhatTheSuppliersBring(player);
     }
 
     private static void BuildTheChain(Player player)

@@ -10,8 +10,12 @@ public sealed class SupplierDeliveryView : Component
     public required ClipPlayer Animation { get; init; }
     public required IResourceConfig ResourceConfig { get; init; }
 
-    public void RunAnimation()
+    /// <summary>How full the lorry set off, from 0 to 1.</summary>
+    public float Load { get; private set; }
+
+    public void RunAnimation(float load)
     {
+        Load = load;
         GameObject.SetActive(true);
         Animation.Play();
     }

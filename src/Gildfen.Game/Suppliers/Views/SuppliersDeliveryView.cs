@@ -11,7 +11,7 @@ public sealed class SuppliersDeliveryView : Component
 
     public SuppliersTrigger? BlockTrigger { get; init; }
 
-    public void Run(IResourceConfig resource) => ViewOf(resource).RunAnimation();
+    public void Run(IResourceConfig resource, float load) => ViewOf(resource).RunAnimation(load);
 
     public void Stop(IResourceConfig resource) => ViewOf(resource).StopAnimation();
 

@@ -1,12 +1,8 @@
-using Gildfen.Engine.Scenes;
-using Gildfen.Engine.Ui;
 using Gildfen.Game.Economy;
-using Gildfen.Game.Effects;
 using Gildfen.Game.Orders;
 using Gildfen.Game.Orders.Delivery;
 using Gildfen.Game.Orders.Slots;
 using Gildfen.Game.Warehouses;
-using Gildfen.Modules.Resources;
 using Gildfen.Playtest.Saves;
 using Gildfen.Tests.Game.Transport;
 
@@ -20,8 +16,6 @@ public sealed class OrderBench : IDeliveryView, IDisposable
     public OrderBench(Action<PreparedSave>? prepare = null)
     {
         Models = new TransportBench(prepare).Models;
-        Test.Container.Bind<OrderResourceTransition>();
-        Test.Container.BindInstance<IVFXService>(new Coins(Story));
         Test.Container.Install<OrdersSystemInstaller>();
         Models.Resolve<IOrderDeliveryService>().AddView(this);
     }
@@ -37,7 +31,7 @@ public sealed class OrderBench : IDeliveryView, IDisposable
     public double BillsInStock => Models.Stock(PreparedSave.FinalWarehouse, Bills);
 
     /// <summary>What the truck was told and which coins flew, in order. Tests add what they listen to.</summary>
-    public List<string> Story { get; } = [];
+    public List<string> Story => Models.Story;
 
     public static OrderBench WithBills(int stock) => new(save => save.Machine("Cut1").Stock(PreparedSave.FinalWarehouse, Bills, stock));
 
@@ -61,23 +55,4 @@ public sealed class OrderBench : IDeliveryView, IDisposable
     void IDeliveryView.PlayAnimationDelivery() => Story.Add("drive out");
 
     void IDeliveryView.Break() => Story.Add("break");
-
-    private sealed class Coins(List<string> story) : IVFXService
-    {
-        public void BoomCoin(string resourceId) => story.Add($"coins of {resourceId}");
-
-        public void BoomCoin(string resourceId, Vector2 position) => throw new NotSupportedException();
-
-        public void BoomCoin(IResourceConfig resourceConfig, Vector2 position) => throw new NotSupportedException();
-
-        public GameObject? SpawnVFX(string name, Vector3 pos, Transform parent) => throw new NotSupportedException();
-
-        public GameObject? SpawnVFX(VFXEventType eventType, Vector3 pos, Transform parent) => throw new NotSupportedException();
-
-        public void DestroyVFX(string name, GameObject vfx) => throw new NotSupportedException();
-
-        public void DestroyVFX(VFXEventType eventType, GameObject vfx) => throw new NotSupportedException();
-
-        public void AddLayout(string key, RectTransform target) => throw new NotSupportedException();
-    }
 }
