@@ -1,4 +1,3 @@
-using Gildfen.Engine.Maths;
 using Gildfen.Engine.Scenes;
 using Gildfen.Engine.Seams;
 using Gildfen.Engine.Timing;
@@ -28,8 +27,6 @@ public sealed class Tweens(FrameTime time, ILog log)
 
     public ValueTween To(Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) => To(get, set, end, duration, Vector3.Lerp);
 
-    public ValueTween To(Func<Color> get, Action<Color> set, Color end, float duration) => To(get, set, end, duration, Color.Lerp);
-
     public ValueTween To<T>(Func<T> get, Action<T> set, T end, float duration, Func<T, T, float, T> blend)
     {
         var start = end;
@@ -40,16 +37,6 @@ public sealed class Tweens(FrameTime time, ILog log)
     public Tween After(float seconds, Action call) => Progress(seconds, static _ => { }).InRealTime().OnComplete(call);
 
     public TweenSequence Sequence() => Run(new TweenSequence(this));
-
-    /// <summary>Stops the tweens bound to <paramref name="target"/>, or all of them, where they stand.</summary>
-    public void KillAll(GameObject? target = null)
-    {
-        foreach (var tween in _running)
-        {
-            if (target is null || tween.Target == target)
-                tween.Kill();
-        }
-    }
 
     internal void Remove(Tween tween) => _running.Remove(tween);
 

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Gildfen.Engine.Maths;
 using Gildfen.Engine.Tweening;
 
 namespace Gildfen.Engine.Ui;
@@ -12,9 +11,6 @@ public static partial class UiTweens
 
     public static ValueTween FadeTo(this Graphic graphic, float alpha, float duration) =>
         graphic.Engine.Tweens.To(() => graphic.Alpha, value => graphic.Alpha = value, alpha, duration).BoundTo(graphic.GameObject);
-
-    public static ValueTween ColorTo(this Graphic graphic, Color color, float duration) =>
-        graphic.Engine.Tweens.To(() => graphic.Color, value => graphic.Color = value, color, duration).BoundTo(graphic.GameObject);
 
     public static ValueTween MoveAnchoredTo(this RectTransform box, Vector2 position, float duration) =>
         box.GameObject.Engine.Tweens.To(() => box.AnchoredPosition, value => box.AnchoredPosition = value, position, duration)

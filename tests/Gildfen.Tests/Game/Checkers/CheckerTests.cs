@@ -4,8 +4,10 @@ using Gildfen.Game.Orders.Slots;
 using Gildfen.Game.Orders.Terms;
 using Gildfen.Game.Plantation;
 using Gildfen.Game.Production;
+using Gildfen.Game.Suppliers;
 using Gildfen.Game.Workshops;
 using Gildfen.Modules.Availability;
+using Gildfen.Modules.Storage;
 using Gildfen.Playtest;
 using Gildfen.Playtest.Players;
 using Gildfen.Playtest.Saves;
@@ -16,6 +18,7 @@ public sealed class CheckerTests
 {
     [Theory]
     [InlineData("workshop")]
+    [InlineData("suppliers")]
     [InlineData("beds")]
     [InlineData("stored level")]
     [InlineData("attribute level")]
@@ -62,9 +65,12 @@ public sealed class CheckerTests
         var factory = game.Resolve<UnitLogicFactory>();
         var (raw, feed) = (game.Store(PreparedSave.RawStore), game.Store("Print2"));
         var revenue = game.Machine("Print1").UpgradesConfigs.ProductionAttributes;
+        var room = game.Config<SuppliersConfigSo>();
+        var suppliers = new GeneralSupplierModel(room, new GenelarSupplierDBAdapter(room.Key, game.Resolve<IDataStorageService>()));
         return kind switch
         {
             "workshop" => (() => factory.CreateWorkshopOpen(game.Config<WorkshopConfiguration>("Cut")), game.Workshop("Cut").Buy),
+            "suppliers" => (() => factory.CreateSuppliersRoomOpen(suppliers.Config), suppliers.Buy),
             "beds" => (() => factory.CreatePlantationChecker(game.Config<PlantationConfig>()), game.Beds.BuyGardenBed),
             "stored level" => (() => factory.CreateCheckerLevel(game.Config<ProductionConfig>("Print1"), 2), revenue.Upgrade),
             "attribute level" => (() => factory.CreateCheckerLevelAttribute(revenue, 2), revenue.Upgrade),
