@@ -11,17 +11,17 @@ public static class BreakdownSmoke
     {
         var smoke = new ParticleEmitter(EffectTemplates.Puff.Value)
         {
-            Rate = 11,
-            Lifetime = 1.9f,
-            Speed = 1.2f,
-            Spread = 22,
-            Gravity = -0.5f,
-            Area = new Vector3(2, 0.2f, 0.7f),
+            Rate = 12,
+            Lifetime = 2.3f,
+            Speed = 1.4f,
+            Spread = 24,
+            Gravity = -0.7f,
+            Area = new Vector3(2.6f, 0.2f, 0.7f),
             Spin = 50,
-            StartSize = 0.8f,
-            EndSize = 0.2f,
-            StartColor = Palette.Charcoal,
-            EndColor = Palette.Silver,
+            StartSize = 0.85f,
+            EndSize = 0.35f,
+            StartColor = Palette.Slate,
+            EndColor = Palette.White,
         };
         var sparks = new ParticleEmitter(EffectTemplates.Sparkle.Value)
         {

@@ -7,6 +7,8 @@ namespace Gildfen.Content.Models;
 /// <summary>Greenery to merge into a larger mesh.</summary>
 public static class Plants
 {
+    private static readonly Color[] Petals = [Pink, White, Yellow, Red, Purple.Lighter(0.3f)];
+
     /// <summary>About 4 m tall at a scale of 1.</summary>
     public static void Tree(this MeshKit kit, Color crown, Xyz at, double scale = 1, double yaw = 0)
     {
@@ -29,6 +31,14 @@ public static class Plants
         using var placed = kit.At(at, yaw, scale: scale);
         kit.Lathe(leaves, default, 6, (0.5, 0), (0.65, 0.35), (0.42, 0.72), (0, 0.85));
         kit.Lathe(leaves.Lighter(0.15f), (0.55, 0, -0.25), 5, (0.42, 0), (0.34, 0.36), (0, 0.52));
+    }
+
+    /// <summary>A bed of mixed flowers along x.</summary>
+    public static void FlowerRow(this MeshKit kit, double from, double to, double z)
+    {
+        kit.Box(Soil, ((from + to) / 2, -0.04, z), (to - from + 0.8, 0.14, 0.8));
+        for (var i = 0; from + 0.62 * i <= to; i++)
+            kit.Flowers(Petals[i % Petals.Length], (from + 0.62 * i, 0.1, z + 0.08 * (i % 2)), 50 * i);
     }
 
     /// <summary>Three blossoms over a tuft.</summary>

@@ -59,7 +59,7 @@ internal static class MachineBuildings
         var animator = new Animator(
             new AnimatorState(IdleState, Clip.Still(() => pose(0))),
             new AnimatorState(ProcessState, 1, pose).SpeedFrom(SpeedParameter));
-        var haste = root.Add(new GameObject("Haste") { Haste() }.At(0, 1, 0).Inactive());
+        var haste = root.Add(new GameObject("Haste") { Haste() }.At(0, 1, 0).Inactive()).Add(new VFX_SpeedUpParticle());
         return root.With(animator, new AnimationTierView { Animator = animator }, new ProductionSpeedUpVfxController { Particles = [haste] }).Inactive();
     }
 

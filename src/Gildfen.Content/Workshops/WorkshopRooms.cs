@@ -1,3 +1,5 @@
+using Gildfen.Content.Models;
+using Gildfen.Content.Models.Kit;
 using Gildfen.Content.Models.People;
 using Gildfen.Content.Models.Rooms;
 using Gildfen.Content.Ui;
@@ -6,9 +8,11 @@ using Gildfen.Engine.Animation;
 using Gildfen.Engine.Assets;
 using Gildfen.Engine.Injection;
 using Gildfen.Engine.Physics;
+using Gildfen.Engine.Rendering;
 using Gildfen.Engine.Scenes;
 using Gildfen.Game.Production;
 using Gildfen.Game.Production.Views;
+using Gildfen.Game.Tutorial;
 using Gildfen.Game.Tutorial.Highlights;
 using Gildfen.Game.Workshops;
 using Gildfen.Game.Workshops.Decor;
@@ -21,6 +25,10 @@ namespace Gildfen.Content.Workshops;
 /// <summary>What is alive in the five rooms: the blocks over them, and the decor, machines and workers inside.</summary>
 internal static class WorkshopRooms
 {
+    private static readonly Lazy<Mesh> Flowers = MeshKit.Later(kit => kit.FlowerRow(-1.9, 2, -Depth / 2 - 0.2));
+    private static readonly Lazy<Mesh> BlockFrame = Frame(Width + 1.5f, Depth + 1.5f, line: 0.3f);
+    private static readonly Lazy<Mesh> MachineFrame = Frame(MachineSize.X + 0.3f, MachineSize.Z + 0.3f, line: 0.18f);
+
     public static GameObject Build(AssetLibrary assets) => new("Workshops")
     {
         YardPlan.Rooms.All.Select(room => Workshop(room, assets.Get<WorkshopConfiguration>($"Configs/Workshops/{room.Kind}"))),
@@ -45,6 +53,7 @@ internal static class WorkshopRooms
                 BoxCollider.Standing(Width, 0.1f, Depth),
                 new BoxCollider(new Vector3(Width, WallHeight, WallThickness), new Vector3(0, WallHeight, Depth - WallThickness) / 2),
                 new BoxCollider(new Vector3(WallThickness, WallHeight, Depth), new Vector3(WallThickness - Width, WallHeight, 0) / 2),
+                Flowers.Shown("Flowers"),
                 interior.At(-room.Centre.Position),
             }.At(room.Centre),
         };
@@ -54,13 +63,15 @@ internal static class WorkshopRooms
     {
         var block = LockedBlock.Over(room);
         var trigger = new WorkshopBlockTrigger { PlusAnimator = BlockRig.Animate(block) };
-        block.Root.With(trigger, BoxCollider.Standing(block.Size.X, block.Size.Y, block.Size.Z), new FocusSceneObject(key));
+        var focus = new FocusSceneObject(key) { MeshHightlighter = block.Root.Add(Highlight(BlockFrame)) };
+        block.Root.With(trigger, BoxCollider.Standing(block.Size.X, block.Size.Y, block.Size.Z), focus);
         return trigger;
     }
 
     private static GameObject MachinePlace(RoomPlan room, int index, ProductionConfig config)
     {
         var (spot, spawnPoint, marker) = (room.Machines[index], new GameObject("Spawn point"), BuyMarker.Build());
+        var highlight = Highlight(MachineFrame);
         var place = new BuildingPlaceView { SpawnPoint = spawnPoint.Transform };
         return new GameObject($"{room.Kind}{index + 1}")
         {
@@ -69,14 +80,20 @@ internal static class WorkshopRooms
             new ProductionSpawnInstaller { Config = config, Place = place },
             new ProductionTrigger(),
             BoxCollider.Standing(MachineSize.X, 1.5f, MachineSize.Z),
-            new FocusSceneObject(config.Key),
+            new FocusSceneObject(config.Key) { MeshHightlighter = highlight },
             new BuyMarkerLink { Marker = marker },
             spawnPoint,
+            highlight,
             marker.GameObject.At(-0.2f, 1.7f, 0),
-            RepairButton.Build(room.Kind == RoomKind.Cut && index == 0 ? "cut1_defect" : "").At(0, 1.9f, 0),
+            RepairButton.Build(room.Kind == RoomKind.Cut && index == 0 ? FocusKeys.RepairCutter : "").At(0, 2.1f, 0),
             Worker(room, index).At(room.Workers[index].Moved(-spot.X, -spot.Z)),
         }.At(spot);
     }
+
+    private static Lazy<Mesh> Frame(float width, float depth, float line) =>
+        MeshKit.Later(kit => kit.Outline(Palette.Yellow, (0, 0.02, 0), width, depth, line));
+
+    private static GameObject Highlight(Lazy<Mesh> frame) => frame.Glowing("Highlight").Inactive();
 
     private static GameObject Worker(RoomPlan room, int index)
     {

@@ -41,9 +41,9 @@ public sealed class RoomPlan(RoomKind kind, Spot centre)
     public IReadOnlyList<Spot> MachineInputs { get; } =
         [centre.Moved(-4.1f, -2.5f).Facing(Spot.East), centre.Moved(-4.1f, 1.1f).Facing(Spot.East)];
 
-    /// <summary>Where each machine's minder stands, beside its output end.</summary>
+    /// <summary>Where each machine's minder stands, behind its output end, where they hide nothing and show their face.</summary>
     public IReadOnlyList<Spot> Workers { get; } =
-        [centre.Moved(1.3f, -4f).Facing(-40), centre.Moved(2.7f, 1.1f).Facing(Spot.West - 20)];
+        [centre.Moved(2.45f, -1.75f).Facing(Spot.South + 35), centre.Moved(2.45f, 1.85f).Facing(Spot.South + 35)];
 
     /// <summary>For quality, speed, breakdown chance and decor, in that order.</summary>
     public IReadOnlyList<Spot> Decor { get; } =

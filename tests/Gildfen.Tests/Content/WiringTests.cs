@@ -22,6 +22,8 @@ public sealed class WiringTests
     [InlineData("Productions/Cut1", "productionRecipes.recipes.0.from", Plastic, "plastic not found in warehouse warehouse_cut_1")]
     [InlineData("Productions/Cut1", "productionRecipes.recipes.0.to", Plastic, "no room for resources/plastic")]
     [InlineData("Productions/Cut1", "upgradeSpeed.tiersIcons", "[]", "one icon per milestone")]
+    [InlineData("Productions/Cut1", "upgradeSpeed.milestonesConfig.upgradeMilestones", "[5]", "fewer than the building's 3 models")]
+    [InlineData("Workshops/Doc", "decorUpgrade.milestonesConfig.upgradeMilestones", "[2, 4, 6, 8]", "its decor object's 4 looks")]
     [InlineData("Productions/Cut1", "key", "\"workshop_cut\"", "use the key 'workshop_cut' twice")]
     [InlineData("Workshops/Cut", "productions", $"[{Cutter}, {Cutter}, {Cutter}]", "more machines than its page has rows")]
     [InlineData("Orders Configs/Suppliers", "supplier.1.costResource", "0", "supplier[1].costResource: must be above 0")]

@@ -18,7 +18,7 @@ internal static class MachineCover
             kit.Block(DarkWood, (x, 0, 0), (0.24, 0.1, 1.7));
         kit.Box(Wood, (0, 0.1, 0), (3.9, 0.08, 1.74), bevel: 0.02);
 
-        var cloth = Color.Lerp(Tarpaulin, paint, 0.22f).Lighter(0.1f);
+        var cloth = Color.Lerp(Cream, paint, 0.45f);
         for (var rib = 1; rib < Ribs.Length; rib++)
         {
             var (west, east) = (Rib(rib - 1), Rib(rib));

@@ -4,6 +4,7 @@ using static Gildfen.Content.Models.Kit.Palette;
 namespace Gildfen.Content.Models.Rooms;
 
 /// <summary>The decor that every room has, in the room's own colours. Tiers count from 0; fronts are to the south.</summary>
+/// <seealso cref="DecorMotions"/>
 internal static class DecorFittings
 {
     /// <summary>For quality: a bulb over a crate, a desk with a magnifier, a microscope bench, a golden scanner.</summary>
@@ -39,7 +40,6 @@ internal static class DecorFittings
                 kit.Box(White, default, (2.15, 0.55, 1.2), bevel: 0.12);
                 kit.Block(Gold, (0, 0.2, 0), (2.17, 0.1, 1.22));
                 kit.Cylinder(Screen, (0, 0.55, 0), 0.5, 0.06);
-                kit.Add(sample, (0, 0.95, 0), yaw: 30, scale: 1.1);
                 using (kit.At((0, 1.25, 0), pitch: 90))
                 {
                     kit.Torus(Gold, default, 0.82, 0.13, sides: 14);
@@ -91,10 +91,7 @@ internal static class DecorFittings
                     for (var ring = 0; ring < 3; ring++)
                         kit.Torus(Gold, (0.75, 0.8 + 0.3 * ring, 0), 0.27 - 0.04 * ring, 0.07, sides: 8, tubeSides: 4);
                     kit.Sphere(Gold, (0.75, 1.95, 0), 0.24);
-                    kit.Beam(Glass, (0.7, 1.95, 0), (0.4, 1.55, 0), 0.06);
-                    kit.Beam(Glass, (0.4, 1.55, 0), (0.2, 1.75, 0), 0.06);
                 });
-                kit.Sphere(Cyan.Lighter(0.3f), (0, 1.6, 0), 0.32);
                 break;
         }
     }
@@ -139,12 +136,6 @@ internal static class DecorFittings
                     kit.Sphere(Gold, joint, 0.23, sides: 6);
                 kit.Cone(Silver, (-0.45, 1.1, -0.1), 0.03, 0.4, top: 0.13, sides: 6);
                 kit.Cylinder(White, (-0.5, 0.18, -0.05), 0.25, 0.55, sides: 8);
-                using (kit.At((-0.5, 0.73, -0.05)))
-                {
-                    kit.Cylinder(Gold, default, 0.32, 0.13, sides: 8);
-                    kit.Around(8, () => kit.Block(Gold, (0, 0, 0.35), (0.13, 0.12, 0.14)));
-                }
-
                 break;
         }
     }

@@ -14,7 +14,11 @@ public sealed class LockedBlock
     private const float Ridge = 0.9f;
 
     private static readonly Shed[] RoomSheds =
-        [.. YardPlan.Rooms.All.Select(room => new Shed(room.Plot, RoomPlan.WallHeight + 0.25f, RoomTheme.Of(room.Kind).Wall))];
+    [
+        .. from room in YardPlan.Rooms.All
+           let theme = RoomTheme.Of(room.Kind)
+           select new Shed(room.Plot, RoomPlan.WallHeight + 0.25f, theme.Wall, theme.Product),
+    ];
 
     private static readonly Shed SuppliersShed = new(YardPlan.Suppliers.Plot, 3.05f, Orange);
 
@@ -38,7 +42,7 @@ public sealed class LockedBlock
         _hoarding = Root.Add(shed.Hoarding.Shown("Hoarding")).Transform;
         for (var bay = 0; bay < Bays; bay++)
             _roofs[bay] = Root.Add(shed.Roofs[bay].Shown("Roof")).Transform;
-        PlusSign = Root.Add(Plus.Shown("Plus sign").At(0.5f, shed.Height + Ridge + 1, -1));
+        PlusSign = Root.Add(Plus.Shown("Plus sign").At(0.5f, shed.Height + Ridge + 1, -0.5f));
         Dismantle(0);
     }
 
@@ -72,10 +76,11 @@ public sealed class LockedBlock
     private sealed class Shed
     {
         private readonly Color _paint;
+        private readonly string? _product;
 
-        public Shed(Rect plot, float height, Color paint)
+        public Shed(Rect plot, float height, Color paint, string? product = null)
         {
-            (Plot, Height, _paint) = (plot, height, paint);
+            (Plot, Height, _paint, _product) = (plot, height, paint, product);
             Hoarding = MeshKit.Later(AddHoarding);
             Roofs = [.. Enumerable.Range(0, Bays).Select(bay => MeshKit.Later(kit => AddRoof(kit, bay)))];
         }
@@ -135,6 +140,30 @@ public sealed class LockedBlock
             kit.Mirrored(() => kit.Beam(DarkWood, (-0.95, -0.35, 0), (0.95, 0.35, 0), 0.17));
         }
 
+        /// <summary>Over the door, to tell what could be made here.</summary>
+        private void Advertise(MeshKit kit, string product)
+        {
+            using var placed = kit.At((0, 0, 1.1 - Depth / 2));
+            kit.Cylinder(_paint.Darker(0.3f), (0, 0.4, 0), 0.85, 0.65, sides: 14);
+            kit.Cylinder(Cream, (0, 1.05, 0), 1.15, 0.16, sides: 14, bevel: 0.05);
+            kit.Add(Goods.MeshOf(product), (0, 1.21, 0), scale: 2.5);
+        }
+
+        private static void Chimney(MeshKit kit, Xyz at)
+        {
+            using var placed = kit.At(at);
+            kit.Box(Brick, default, (0.8, 1.3, 0.8));
+            kit.Box(Cream, (0, 1.28, 0), (0.98, 0.16, 0.98));
+            kit.Patch(Ink, (0, 1.445, 0), 0.55, 0.55);
+        }
+
+        private static void Vent(MeshKit kit, Xyz at)
+        {
+            using var placed = kit.At(at);
+            kit.Cylinder(Steel, default, 0.22, 0.5, sides: 8);
+            kit.Cone(Silver, (0, 0.5, 0), 0.42, 0.3);
+        }
+
         private void AddRoof(MeshKit kit, int bay)
         {
             var (half, sheet) = (Width / Bays / 2, Color.Lerp(_paint, Silver, 0.3f));
@@ -142,6 +171,12 @@ public sealed class LockedBlock
                 kit.Prism(Cream, default, Depth, 0, (-half, 0), (0, Ridge), (half, 0));
             kit.Rod(Slate, (0, Ridge / 2.4, -Depth / 2 - 0.02), (0, Ridge / 2.4, 0), 0.22, sides: 8);
             kit.Block(Cream, (0, Ridge + 0.03, 0), (0.24, 0.1, Depth + 0.44));
+            if (bay == 0)
+                Chimney(kit, (0.8, 0.3, Depth / 4));
+            else if (bay == 2)
+                Array.ForEach([-0.3, -0.1, 0.1], share => Vent(kit, (0, Ridge, share * Depth)));
+            else if (_product is not null)
+                Advertise(kit, _product);
 
             var (slope, sheets) = (double.Hypot(half, Ridge), (int)(Depth / 0.8f));
             foreach (var side in MeshKit.Sides)

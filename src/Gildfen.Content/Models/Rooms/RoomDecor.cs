@@ -37,6 +37,8 @@ public static class RoomDecor
             var look = root.Add(Looks[place][tier][room].Shown($"Look {tier}"));
             if (place == QualityPlace)
                 look.Add(Floors[tier][room].Flat("Floor").At(room.Centre.Position - position));
+            if (DecorMotions.Build(room, place, tier) is { } moving)
+                look.Add(moving);
             look.SetActive(tier == 0);
         }
 
@@ -63,8 +65,8 @@ public static class RoomDecor
             case 2:
                 using (kit.Stretched((4, 1, 1)))
                     kit.Tiles(centre, Width / 4, Depth, 0.48,
-                        (column, row) => Orange.Lighter(0.48f + 0.06f * ((2 * row + 3 * column + row / 3) % 4)));
-                kit.Outline(DarkWood, (0, Levels.Rug, 0), Width - 0.5, Depth - 0.5, line: 0.14);
+                        (column, row) => Color.Lerp(Wood, Orange, 0.25f).Lighter(0.3f + 0.06f * ((2 * row + 3 * column + row / 3) % 4)));
+                kit.Outline(theme.Wall.Lighter(0.15f), (0, Levels.Rug, 0), Width - 0.7, Depth - 0.7, line: 0.22);
                 break;
             default:
                 kit.Outline(Gold, (0, Levels.Rug, 0), Width - 0.5, Depth - 0.5, line: 0.2);
@@ -74,7 +76,7 @@ public static class RoomDecor
                         kit.Patch(Gold, default, 0.42, 0.42);
                 }
 
-                var marble = Color.Lerp(White, theme.Wall, 0.5f);
+                var marble = Color.Lerp(White, theme.Wall, 0.32f);
                 kit.Tiles(centre, Width, Depth, Width / 6, (column, row) => (column + row) % 2 == 0 ? White : marble);
                 break;
         }

@@ -9,8 +9,6 @@ namespace Gildfen.Content.Yard.Scenery;
 /// <summary>What stands about inside the fence, always where no vehicle drives and nothing that can be tapped is behind it.</summary>
 internal static class Clutter
 {
-    private static readonly Color[] Petals = [Pink, White, Yellow, Red, Purple.Lighter(0.3f)];
-
     public static void Add(MeshKit kit)
     {
         Pond(kit);
@@ -22,13 +20,6 @@ internal static class Clutter
         ScrapCorner(kit);
         foreach (var x in new[] { -38, -20, 9.5, 17, 33, 50, -56 })
             kit.StreetLamp((x, 0, Road.Kerb + 0.45));
-    }
-
-    private static void FlowerRow(MeshKit kit, double from, double to, double z)
-    {
-        kit.Box(Soil, ((from + to) / 2, -0.04, z), (to - from + 0.8, 0.14, 0.8));
-        for (var i = 0; from + 0.62 * i <= to; i++)
-            kit.Flowers(Petals[i % Petals.Length], (from + 0.62 * i, 0.1, z + 0.08 * (i % 2)), 50 * i);
     }
 
     private static void Pond(MeshKit kit)
@@ -98,7 +89,7 @@ internal static class Clutter
         kit.TrafficCone((-4.6, 0, -6.6));
         kit.TrafficCone((-3.8, 0, -15.5));
         kit.Bush(Leaf, (-3.9, 0, -19.9), 0.8);
-        FlowerRow(kit, -22.8, -9.6, -20.2);
+        kit.FlowerRow(-22.8, -9.6, -20.2);
     }
 
     private static void TruckGreen(MeshKit kit)
@@ -115,7 +106,7 @@ internal static class Clutter
             kit.Box(Cream, (0, -0.04, green.Height / 2), (green.Width + 0.22, 0.17, 0.22));
         }
 
-        FlowerRow(kit, CompanySign.X - 2.8, CompanySign.X + 2.8, CompanySign.Z - 1.5);
+        kit.FlowerRow(CompanySign.X - 2.8, CompanySign.X + 2.8, CompanySign.Z - 1.5);
         kit.Bush(Leaf, (CompanySign.X, 0, green.Max.Y - 1));
     }
 
@@ -131,7 +122,7 @@ internal static class Clutter
             kit.Beam(Red.Darker(0.2f), (end.X + 1.05 * side, 0.62, -20), (end.X + 1.05 * side, 0.62, -17.4), 0.06);
         }
 
-        FlowerRow(kit, 16.6, 21.6, -13.3);
+        kit.FlowerRow(16.6, 21.6, -13.3);
         kit.Bush(DarkLeaf, (16.3, 0, -19.6), 0.8);
 
         // The deck's own furniture keeps to its edges; the middle is for the coffee break.
@@ -161,8 +152,6 @@ internal static class Clutter
         kit.Tyres((13.9, 0, 10.3), 3);
         kit.Crate((13.8, 0, 13), yaw: -10);
         kit.Bush(DarkLeaf, (13.7, 0, 17));
-        foreach (var room in Rooms.All)
-            FlowerRow(kit, room.Centre.X - 1.9, room.Centre.X + 2, room.Plot.Y - 0.2);
 
         var scatter = new GameRandom(11);
         for (var x = Fence.X + 13; x < Fence.Max.X; x += scatter.Range(1.5f, 4f))

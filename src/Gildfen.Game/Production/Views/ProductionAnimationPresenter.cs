@@ -11,9 +11,16 @@ public sealed class ProductionAnimationPresenter
         _view = view;
         _model = model;
         model.ProcessorEvents.OnStart += seconds => view.Run(seconds);
-        model.ProcessorEvents.OnExitCycle += _ => view.Idle();
+        model.ProcessorEvents.OnExitCycle += _ => RestIfIdle();
         view.OnNeedRefreshAnimation += JoinRunningCycle;
         JoinRunningCycle();
+    }
+
+    // A stocked machine has begun its next cycle by the time the end of the last one is heard here.
+    private void RestIfIdle()
+    {
+        if (!_model.ProcessorEvents.InProcessing.Value)
+            _view.Idle();
     }
 
     private void JoinRunningCycle()

@@ -15,7 +15,6 @@ public sealed class ProductionViewPresenter
         model.OnUpgradeLevel += () => view.SpawnUpgradeVFX(model.Config.ProductionType, place.SpawnPoint);
         model.OnUpgradeLevel += () => UpdateModel(withContainerVfx: true);
         model.DefectController.Defected += view.SetDefect;
-        model.ProcessorEvents.OnExitCycle += _ => SpawnRevenue();
         UpdateModel(withContainerVfx: false);
         view.SetDefect(model.DefectController.IsDefected);
 
@@ -24,7 +23,8 @@ public sealed class ProductionViewPresenter
         SpeedUp(boost.GetValue());
     }
 
-    private void SpawnRevenue() => _view.SpawnRevenueVFX(_model.UpgradesConfigs.ProductionAttributes.GetValue());
+    /// <summary>Floats the value of one unit over the building. A cycle does not do so, because it pays nothing by itself.</summary>
+    public void SpawnRevenue() => _view.SpawnRevenueVFX(_model.UpgradesConfigs.ProductionAttributes.GetValue());
 
     private void SpeedUp(double multiplier) => _view.SetSpeedUpBoost(multiplier > 1);
 
