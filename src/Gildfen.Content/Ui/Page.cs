@@ -35,14 +35,6 @@ public sealed class Page : UiComponent, ILateUpdatable
     public static Page Popup(string title, Color color, params ReadOnlySpan<Component> rows) =>
         Frame(title, color, rows).Sized(width: Theme.PopupWidth);
 
-    /// <summary>Adds rows under the header that do not scroll.</summary>
-    public Page WithTop(params ReadOnlySpan<Component> rows)
-    {
-        this.Holding(Column(Theme.Gap, rows).Padded(new Insets(Theme.PagePadding, 12, Theme.PagePadding, 0)).Out(out var top));
-        top.Transform.SetSiblingIndex(Scroll.Transform.SiblingIndex);
-        return this;
-    }
-
     /// <summary>Adds rows at the bottom that do not scroll.</summary>
     public Page WithFooter(params ReadOnlySpan<Component> rows) =>
         this.Holding(Column(Theme.Gap, rows).Padded(new Insets(Theme.PagePadding, 6, Theme.PagePadding, 8)));

@@ -43,12 +43,6 @@ public static partial class Widgets
         return label;
     }
 
-    public static Label RightAligned(this Label label)
-    {
-        label.Align = Align.End;
-        return label;
-    }
-
     public static Label Wrapping(this Label label)
     {
         label.Wraps = true;

@@ -1,6 +1,7 @@
 using Gildfen.Engine.Animation;
 using Gildfen.Game.Effects;
 using Gildfen.Game.Ui;
+using Gildfen.Game.Workshops.Pages;
 using Gildfen.Modules.Windows;
 
 namespace Gildfen.Game.Workshops.Views;
@@ -27,9 +28,17 @@ public sealed class WorkshopBlockTrigger : WorkshopTrigger, IWindowWatcher
 
     public void CloseWorkshop() => PlusAnimator.SetTrigger(CloseTrigger);
 
-    public void OnWindowOpened(CommonWindow window) => OpenWorkshop();
+    public void OnWindowOpened(CommonWindow window)
+    {
+        if (window is WorkshopBuyPageFactory)
+            OpenWorkshop();
+    }
 
-    public void OnWindowClosed(CommonWindow window) => CloseWorkshop();
+    public void OnWindowClosed(CommonWindow window)
+    {
+        if (window is WorkshopBuyPageFactory)
+            CloseWorkshop();
+    }
 
     private void Show(bool isShown)
     {
