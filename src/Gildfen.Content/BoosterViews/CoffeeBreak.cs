@@ -62,7 +62,7 @@ internal sealed class CoffeeBreak
 
     public GameObject Root { get; } = new("Coffee break");
 
-    private static void Grow(GameObject thing, float t) => thing.Scaled(float.Lerp(0.05f, 1, Ease.OutBack.At(t)));
+    private static void Grow(GameObject thing, float t, float size = 1) => thing.Scaled(float.Lerp(0.05f, size, Ease.OutBack.At(t)));
 
     private static ParticleEmitter Steam() => new(EffectTemplates.Puff.Value)
     {
@@ -131,7 +131,7 @@ internal sealed class CoffeeBreak
         _snacks.SetActive(true);
         Grow(_snacks, t);
         foreach (var worker in _workers)
-            Grow(worker.Root, t);
+            Grow(worker.Root, t, size: 1.2f);
         Drink(0);
     }
 

@@ -17,7 +17,7 @@ internal static class PointerArrows
     public static GameObject Build()
     {
         // Clear of the timers on the left, the counter above and the buttons below, which would hide a pin.
-        var area = Empty().Fill(new Insets(88, 76, 22, 110));
+        var area = Empty().Fill(new Insets(116, 76, 22, 110));
         var window = new ReferenceNavigationWindow
         {
             Container = area.RectTransform,

@@ -18,7 +18,7 @@ internal static class CopPosts
     // A little larger than the staff, so that a cop shows above the fence.
     private const float Scale = 1.25f;
 
-    private static readonly Lazy<Mesh> Cloud = MeshKit.Later(kit => kit.Sphere(Color.White, default, 0.5, sides: 6));
+    private static readonly Lazy<Mesh> Cloud = MeshKit.Later(kit => kit.Sphere(Color.White, default, 0.5, sides: 12));
 
     private static readonly Lazy<Mesh> Doughnut = MeshKit.Later(kit =>
     {
@@ -60,11 +60,13 @@ internal static class CopPosts
         {
             Burst = 16,
             Lifetime = 0.85f,
-            Speed = 1.6f,
+            Speed = 2.2f,
             Spread = 100,
             Area = new Vector3(0.6f, 1.5f, 0.6f),
             Gravity = -1.5f,
-            StartSize = 1.05f,
+            StartSize = 1.3f,
+            EndColor = Palette.Silver,
+            IsUnlit = true,
         };
         var crumbs = new ParticleEmitter(Doughnut.Value) { Burst = 3, Lifetime = 0.95f, Speed = 5.5f, Gravity = 11, Spin = 400, StartSize = 1.7f };
         return new GameObject("Puff") { smoke, crumbs }.At(0, 0.9f, 0).Inactive().Add(new CopVfx { Vfx = smoke });

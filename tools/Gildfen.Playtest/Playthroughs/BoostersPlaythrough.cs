@@ -14,8 +14,10 @@ using Gildfen.Playtest.Saves;
 
 namespace Gildfen.Playtest.Playthroughs;
 
-/// <summary>Takes every booster in every way there is, turns one down, misses one, and restarts over a coffee.</summary>
-public sealed class BoostersPlaythrough : Playthrough
+/// <summary>
+/// Takes every booster in every way there is, turns one down, misses one and restarts over a coffee; then uses the CCTV and taps a cop.
+/// </summary>
+public sealed partial class BoostersPlaythrough : Playthrough
 {
     private const string Crane = "Crane";
     private const string Coffee = "Coffee";
@@ -35,18 +37,19 @@ public sealed class BoostersPlaythrough : Playthrough
 
     protected override void Play(Player player)
     {
-        new PreparedSave(player.Save).Beds(3).Machine("Print1", revenue: 90).Feed("Print1", 20)
+        // The printer is this story's stopwatch, so it must not break, run dry or find its pallet full.
+        new PreparedSave(player.Save).PastScenario(TutorialProgress.Scenarios[^1]).With(new CanDefectGlobalParameter(false))
+            .Beds(3).Machine("Print1", revenue: 90).Feed("Print1", 20).Machine("Cut1", speed: 5)
+            .Shelf(PreparedSave.FinalWarehouse, ResourceIDs.Fake_Benjis, 20)
             .Workshop("Press").Workshop("Card").Workshop("Doc");
         player.Start();
-        KeepThePrinterWhole(player);
         ExpectCycle(player, PlainCycle);
         MissTheFirstCoffee(player);
+        WatchThemArrive(player);
 
         foreach (var way in Enum.GetValues<Way>())
         {
             ComeBack(player, LongerThanAnyCooldown);
-            if (way == Way.Object)
-                WatchThemArrive(player);
             TakeTheCrane(player, way);
             TakeTheVip(player, way);
             TakeTheCoffee(player, way);
@@ -55,18 +58,18 @@ public sealed class BoostersPlaythrough : Playthrough
 
         ComeBack(player, LongerThanAnyCooldown);
         TurnTheCraneDown(player);
+
+        DoubleAnOrder(player);
+        SellTheFootage(player);
+        TapACop(player);
+        WatchTheCarBounce(player);
     }
 
     private static void ComeBack(Player player, TimeSpan away)
     {
         player.Restart(away);
-        KeepThePrinterWhole(player);
         player.CollectOfflineIncome();
     }
-
-    // It is the stopwatch of this story, and a breakdown would stop it.
-    private static void KeepThePrinterWhole(Player player) =>
-        player.Resolve<GlobalParameters>().GetParameter<CanDefectGlobalParameter>().SetValue(false);
 
     private static void MissTheFirstCoffee(Player player)
     {
@@ -85,12 +88,18 @@ public sealed class BoostersPlaythrough : Playthrough
 
     private static void WatchThemArrive(Player player)
     {
-        player.LookAt(player.ViewOf(Vip).Trigger.Transform.Position);
-        player.Wait(1);
-        player.Shot("vip-arriving");
-        player.WaitUntil(() => player.SlotOf(Vip) is not null, within: 6);
-        player.Wait(0.5);
-        player.Shot("vip-and-coffee");
+        player.LookAt(player.ViewOf(Crane).Trigger.Transform.Position);
+        player.Shot("crane-swinging-in");
+
+        var (vip, status) = (player.ViewOf(Vip), player.Booster(Vip).Model.CurrentStatus);
+        player.LookAt(vip.Trigger.Transform.Position);
+        player.WaitUntil(() => status.Value == BoosterStatus.Available, within: 120);
+        player.Wait(2);
+        player.Shot("vip-pulling-up");
+        player.Wait(2.6);
+        player.Expect(!vip.Trigger.Enabled && player.SlotOf(Vip) is null, "no offer before he has arrived");
+        player.Shot("vip-walking-up");
+        player.WaitUntil(() => vip.Trigger.Enabled, within: 1.5);
     }
 
     private static void TakeTheCrane(Player player, Way way)
@@ -108,7 +117,13 @@ public sealed class BoostersPlaythrough : Playthrough
         player.Wait(1);
         Shot(player, way, "crane-lowering");
         player.WaitUntil(HasTouchedDown, within: 3);
-        player.ExpectEqual(string.Join(' ', amounts), string.Join(' ', goods.Select((each, i) => store.GetValue(each) - before[i])));
+        for (var i = 0; i < goods.Count; i++)
+        {
+            // Even in that one frame a bed may bring rolls, or a forklift take some.
+            var (gain, slack) = (store.GetValue(goods[i]) - before[i], goods[i].GetKey() == ResourceIDs.Paper_Rolls ? 3 : 0);
+            player.Expect(Math.Abs(gain - amounts[i]) <= slack, $"{amounts[i]} more of {goods[i].GetKey()}, not {gain}");
+        }
+
         ExpectGone(player, Crane);
         player.Wait(2.5);
         Shot(player, way, "crane-leaving");
@@ -128,13 +143,12 @@ public sealed class BoostersPlaythrough : Playthrough
         var offer = player.Booster(Vip).Model.RewardData!.RewardValue[0];
         player.Expect(offer > 1000 && player.Sees(offer.FormatBigNum(1)), "the popup to show an offer that follows the income");
 
-        var before = Cash(player);
-        Accept(player, popup);
-        player.Expect(Math.Abs(Cash(player) - before - offer) < offer / 100, "the VIP to pay what he offered");
+        var before = player.Cash;
+        player.ExpectEqual(offer, player.EarnedAt("booster", () => Accept(player, popup)));
         player.Wait(2);
         ExpectGone(player, Vip);
         Shot(player, way, "vip-leaving");
-        player.Expect(Cash(player) - before > offer * 0.99, "the cash to stay");
+        player.Expect(player.Cash > before + offer - 1, "the cash to stay");
     }
 
     private static void TakeTheCoffee(Player player, Way way)
@@ -220,9 +234,6 @@ public sealed class BoostersPlaythrough : Playthrough
 
         void NoteEnd(Recipe recipe) => ends.Add(player.PlayedSeconds);
     }
-
-    private static double Cash(Player player) =>
-        player.Resolve<PlayerResourcesContext>().Get.ResourceValue(player.Resolve<ResourceConfigsDictProvider>()[ResourceIDs.Real_Cash]);
 
     private static void Shot(Player player, Way way, string name)
     {

@@ -1,0 +1,150 @@
+using Gildfen.Engine.Scenes;
+using Gildfen.Game.Boosters;
+using Gildfen.Game.Boosters.Models;
+using Gildfen.Game.Boosters.Popups;
+using Gildfen.Game.Boosters.Storage;
+using Gildfen.Game.Economy;
+using Gildfen.Game.Metrics;
+using Gildfen.Game.Parameters;
+using Gildfen.Game.SidePanel.Views;
+using Gildfen.Game.Ui.Buttons;
+using Gildfen.Game.Warehouses;
+using Gildfen.Modules.Saving;
+using Gildfen.Playtest;
+using Gildfen.Playtest.Players;
+using Gildfen.Playtest.Saves;
+
+namespace Gildfen.Tests.Game.Boosters;
+
+public sealed class BoosterTests : IDisposable
+{
+    private readonly Player _player = new(new PlayOptions()) { EditConfig = WithTimes(cooldown: 20, availableTime: 5) };
+
+    private double Speed => _player.Resolve<GlobalParameters>().GetParameter<SpeedMultiplication>().GetValue();
+    private BoosterPopupLayout Popup => _player.Shown<BoosterPopupLayout>().Single();
+
+    private double RawGoods
+    {
+        get
+        {
+            var store = _player.Resolve<GlobalWarehouseService>().WarehouseService.WarehouseGroup.Warehouse;
+            return store.ResourceConfigsSlots.Sum(store.GetValue);
+        }
+    }
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void A_cooldown_resumes_after_a_restart_and_an_offer_starts_over()
+    {
+        _player.Start();
+        _player.Restart(TimeSpan.FromSeconds(10));
+        Assert.InRange(SecondsUntil("Coffee", BoosterStatus.Available), 7, 8.1);
+
+        _player.Wait(4);
+        _player.Restart(TimeSpan.FromSeconds(30));
+        Assert.InRange(SecondsUntil("Coffee", BoosterStatus.Cooldown), 4, 4.7);
+        Assert.InRange(SecondsUntil("Coffee", BoosterStatus.Available), 19.9, 20.1);
+    }
+
+    [Fact]
+    public void An_offer_that_was_looked_at_outlasts_its_button_and_can_still_be_taken_but_only_once()
+    {
+        Open("Coffee");
+        _player.Tap(Popup.GameObject.FindAllInTree<CloseButtonLayout>().Single(each => each != Popup.FreeButton && each != Popup.RejectButton));
+        _player.Wait(6);
+        Assert.Equal((BoosterStatus.Available, null), (_player.StatusOf("Coffee"), _player.SlotOf("Coffee")));
+
+        var view = _player.ViewOf("Coffee");
+        _player.FindAndTap(view.Trigger);
+        Accept();
+        Assert.Equal(2, Speed);
+        Assert.IsType<TimeSlotView>(_player.SlotOf("Coffee"));
+        Assert.False(_player.CanTap(view.Trigger) || _player.CanTap(view.WorldButton) || _player.Shown<BoosterPopupLayout>().Any());
+        var report = Assert.Single(_player.Outside.Analytics.Read("general"), line => line.Contains("booster_activated"));
+        Assert.Contains("\"booster_type\":\"coffee\"", report);
+    }
+
+    [Fact]
+    public void The_crane_fills_a_shelf_past_its_capacity_but_brings_nothing_after_a_restart_in_mid_air()
+    {
+        new PreparedSave(_player.Save).Workshop("Card").Stock(PreparedSave.RawStore, ResourceIDs.Plastic, 20);
+        Open("Crane");
+        var amounts = _player.Booster("Crane").Model.RewardData!.RewardValue;
+        Assert.NotEmpty(amounts);
+        Assert.All(amounts, amount => Assert.InRange(amount, 6, 14));
+        Accept();
+        Assert.Equal(20, RawGoods);
+        SecondsUntil("Crane", BoosterStatus.Cooldown);
+        Assert.Equal(20 + amounts.Sum(), RawGoods);
+
+        _player.Quit();
+        Open("Crane");
+        Accept();
+        _player.Restart();
+        Assert.Equal(BoosterStatus.Boost, _player.StatusOf("Crane"));
+        SecondsUntil("Crane", BoosterStatus.Cooldown);
+        Assert.Equal(20 + amounts.Sum(), RawGoods);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("Doc1")]
+    public void The_vip_pays_some_minutes_of_income_or_a_thousand_and_not_again_after_a_restart(string? machine)
+    {
+        if (machine is not null)
+            new PreparedSave(_player.Save).Machine(machine);
+        Open("Vip");
+        var income = _player.Resolve<Statistics>().Of<IncomePerMinute>().Measure();
+        var paid = _player.EarnedAt("booster", Accept);
+        Assert.Equal(machine is null, paid == 1000);
+        Assert.InRange(paid, Math.Max(1000, 5 * income), Math.Max(1000, 10 * income));
+
+        var cash = _player.Cash;
+        Assert.Equal(BoosterStatus.Boost, _player.StatusOf("Vip"));
+        _player.Restart();
+        Assert.Equal(BoosterStatus.Cooldown, _player.StatusOf("Vip"));
+        Assert.InRange(_player.Cash - cash, 0, 999);
+    }
+
+    [Fact]
+    public void A_stored_status_that_does_not_exist_is_set_aside_and_the_booster_starts_afresh()
+    {
+        const string Damaged = """{"CurrentStatus":7}""";
+        _player.Save.SetString("booster_vip", Damaged);
+        _player.Save.SetString("booster_crane", """{"CurrentStatus":2}""");
+        _player.Start();
+
+        Assert.Equal(
+            [BoosterStatus.Available, BoosterStatus.Cooldown, BoosterStatus.Cooldown],
+            _player.Resolve<BoostersContainer>().Items.Select(each => each.Model.CurrentStatus.Value));
+        Assert.Equal(Damaged, _player.Save.GetString(JsonDataSaver.DamagedPrefix + "booster_vip"));
+    }
+
+    internal static Func<string, string, string> WithTimes(int cooldown, int availableTime) => (path, text) =>
+        path is "Configs/Boosters/Crane" or "Configs/Boosters/Coffee" or "Configs/Boosters/Vip"
+            ? GameModels.Edit(path["Configs/".Length..], ("metadata.cooldown", $"{cooldown}"), ("metadata.availableTime", $"{availableTime}"))(path, text)
+            : text;
+
+    private void Open(string booster)
+    {
+        new PreparedSave(_player.Save)
+            .Edit<BoosterMemento>($"booster_{booster.ToLowerInvariant()}", record => record.CurrentStatus = BoosterStatus.Available);
+        _player.Start();
+        _player.WaitUntil(() => _player.SlotOf(booster) is not null, within: 6);
+        _player.Tap(((ButtonTimeSlotView)_player.SlotOf(booster)!).Button);
+    }
+
+    private void Accept()
+    {
+        _player.Tap(Popup.FreeButton);
+        _player.WatchAd();
+    }
+
+    private double SecondsUntil(string booster, BoosterStatus wanted)
+    {
+        var (status, start) = (_player.Booster(booster).Model.CurrentStatus, _player.PlayedSeconds);
+        _player.WaitUntil(() => status.Value == wanted, within: 25);
+        return _player.PlayedSeconds - start;
+    }
+}
