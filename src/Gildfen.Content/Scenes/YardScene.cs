@@ -1,6 +1,7 @@
 using Gildfen.Content.BoosterViews;
 using Gildfen.Content.Cctv;
 using Gildfen.Content.Customers;
+using Gildfen.Content.Lawn;
 using Gildfen.Content.Plantation;
 using Gildfen.Content.Supplies;
 using Gildfen.Content.Transport;
@@ -23,6 +24,7 @@ internal static class YardScene
         WorkshopRooms.Build(assets),
         new WarehouseObjects(assets, points).Build(),
         Garden.Build(assets),
+        LawnObjects.Build(assets),
         TransportObjects.Build(assets, points),
         OrderTruck.Build(),
         SuppliersDepot.Build(assets),

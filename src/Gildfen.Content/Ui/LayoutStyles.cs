@@ -1,6 +1,7 @@
 using Gildfen.Content.BoosterViews;
 using Gildfen.Content.Cctv;
 using Gildfen.Content.Customers;
+using Gildfen.Content.Lawn;
 using Gildfen.Content.Offline;
 using Gildfen.Content.Plantation;
 using Gildfen.Content.Production;
@@ -28,6 +29,7 @@ internal static class LayoutStyles
         Of(MachineCarousel.Build),
         Of(MachineCarousel.BuildItem),
         Of(PlantationPage.Build),
+        Of(LawnPage.Build),
         Of(WarehousePage.Build),
         Of(() => OrderWindow.Build(assets)),
         Of(() => CctvWindow.Build(assets), "CCTV"),

@@ -51,7 +51,8 @@ public sealed class NavAgent : Component
     public bool IsMoving => _state != State.Standing;
 
     /// <summary>Given its own position, an agent under way brakes along its route and no longer steers.</summary>
-    public void SetDestination(Vector3 destination)
+    /// <param name="via">A point to pass first, which it must be able to reach in a straight line.</param>
+    public void SetDestination(Vector3 destination, Vector3? via = null)
     {
         var start = Transform.Position;
         destination.Y = start.Y;
@@ -63,7 +64,9 @@ public sealed class NavAgent : Component
 
         _corners.Clear();
         _corners.Add(start);
-        Engine.Traffic.Area?.Grid.AddCorners(start, destination, Radius, _corners);
+        if (via is { } point)
+            _corners.Add(point with { Y = start.Y });
+        Engine.Traffic.Area?.Grid.AddCorners(_corners[^1], destination, Radius, _corners);
         _corners.Add(destination);
         _route.Lay(CornerSize, CollectionsMarshal.AsSpan(_corners));
         (_state, _destination, _position, _heading) = (State.Driving, destination, start, Transform.Rotation.ToEuler().Y);

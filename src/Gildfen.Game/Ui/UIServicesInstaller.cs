@@ -3,6 +3,7 @@ using Gildfen.Engine.Scenes;
 using Gildfen.Game.Boosters.Popups;
 using Gildfen.Game.Cctv;
 using Gildfen.Game.Hud;
+using Gildfen.Game.Lawn.Window;
 using Gildfen.Game.Offline;
 using Gildfen.Game.Orders.Window;
 using Gildfen.Game.Plantation.Pages;
@@ -67,5 +68,6 @@ public sealed class UIServicesInstaller : Component, IInstaller
         container.Create<SuppliersPageFactory>(),
         container.Create<SuppliersBuyPageFactory>(),
         container.Create<OfflineWindowtFactory>(),
+        container.Create<FieldsUpgradeFactory>(),
     ];
 }

@@ -1,4 +1,5 @@
 using Gildfen.Game.Economy;
+using Gildfen.Game.Lawn;
 using Gildfen.Modules.Analytics.Events;
 using Gildfen.Modules.Resources;
 
@@ -6,6 +7,9 @@ namespace Gildfen.Playtest.Players;
 
 public sealed partial class Player
 {
+    /// <summary>What a lawn that nothing was bought for pays at every launch: 1 for each row of the first field.</summary>
+    public const double LawnAtLaunch = FieldsModel.BushesPerField;
+
     public double Cash =>
         Resolve<PlayerResourcesContext>().Get.ResourceValue(Resolve<ResourceConfigsDictProvider>()[ResourceIDs.Real_Cash]);
 

@@ -70,20 +70,20 @@ public sealed class CCTVTests : IDisposable
         Start();
         WatchAd();
         Window.GetRewardButton.TryInvoke();
-        Assert.Equal(0, _player.Cash);
+        Assert.Equal(Player.LawnAtLaunch, _player.Cash);
         WatchAd();
         WatchAd();
         Assert.Equal(2, Record.ActivePointsCount);
 
         _player.Tap(Window.GetRewardButton);
         Window.GetRewardButton.TryInvoke();
-        Assert.Equal(CCTVService.MinReward, _player.Cash);
+        Assert.Equal(Player.LawnAtLaunch + CCTVService.MinReward, _player.Cash);
 
         Restart(secondsAway: 5);
         Assert.Equal((false, true), (Window.GetRewardButton.IsLive, Window.RewardTimerEnd.IsLive));
         Window.GetRewardButton.TryInvoke();
         WatchAd();
-        Assert.Equal(CCTVService.MinReward, _player.Cash);
+        Assert.Equal(2 * Player.LawnAtLaunch + CCTVService.MinReward, _player.Cash);
 
         _player.WaitUntil(() => Window.PointsContainer.IsLive, within: 30);
         Assert.DoesNotContain(Window.Points, point => point.ActivePointImage.ActiveInHierarchy);

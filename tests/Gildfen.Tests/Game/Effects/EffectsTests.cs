@@ -87,6 +87,7 @@ public sealed class EffectsTests : IDisposable
     public void The_counter_follows_the_wallet_and_a_buy_marker_shows_while_its_machine_can_be_bought()
     {
         var (wallet, cash) = (_player.Resolve<PlayerResourcesContext>(), _player.Resolve<ResourceConfigsDictProvider>()[ResourceIDs.Real_Cash]);
+        wallet.Subtract(new Toll(cash, _player.Cash), null);
         var machine = _player.Resolve<ProductionDictionary>().List[0].ProductionModel;
         var price = machine.UpgradesConfigs.GetBuyCost();
         var container = _player.Engine.Scenes.Loaded[^1].Container.CreateChild();

@@ -97,7 +97,7 @@ public sealed class GardenTests : IDisposable
     [Fact]
     public void The_page_sells_one_bed_a_tap_however_often_it_was_opened_and_waits_for_the_next_price()
     {
-        Start(save => save.Beds(2).Cash(1200));
+        Start(save => save.Beds(2).Cash(1200 - Player.LawnAtLaunch));
         OpenPage();
         _player.Tap(_player.Shown<CloseButtonLayout>().Single());
         _player.Wait(0.5);

@@ -90,7 +90,7 @@ public sealed class ProductionPageTests : PageTests
 
         Machine("Print1").UpgradeProduction();
         Player.Tap(item.BuyButton);
-        Assert.Equal((1e6 - machine.Config.Cost, true), (Cash, machine.IsPurchased.Value));
+        Assert.Equal((Playtest.Players.Player.LawnAtLaunch + 1e6 - machine.Config.Cost, true), (Cash, machine.IsPurchased.Value));
         Assert.Equal((false, false), (item.PrerequisiteText.IsLive, item.BuyButton.IsLive));
     }
 }

@@ -35,7 +35,7 @@ public sealed class StoryTests : IDisposable
         _player.Launch();
         _player.WaitUntil(() => _player.IsLoaded && _player.Shown<DialogView>().Any(), within: 10);
 
-        Assert.Equal(9000, _player.Cash);
+        Assert.Equal(9000 + Player.LawnAtLaunch, _player.Cash);
     }
 
     [Theory]

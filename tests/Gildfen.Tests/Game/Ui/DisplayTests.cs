@@ -43,6 +43,7 @@ public sealed class DisplayTests
             ResourceConfig = cash,
             ValueMax = 100,
         });
+        player.Resolve<PlayerResourcesContext>().Subtract(new Toll(cash, player.Cash), null);
         var completions = 0;
         view.Completed += () => completions++;
         player.Engine.Scenes.Loaded[^1].Container.Instantiate(
