@@ -25,7 +25,9 @@ namespace Gildfen.Content.Workshops;
 /// <summary>What is alive in the five rooms: the blocks over them, and the decor, machines and workers inside.</summary>
 internal static class WorkshopRooms
 {
-    private static readonly Lazy<Mesh> Flowers = MeshKit.Later(kit => kit.FlowerRow(-1.9, 2, -Depth / 2 - 0.2));
+    private static readonly Lazy<Mesh> Flowers =
+        MeshKit.Later(kit => kit.FlowerRow(FlowerBed.X + 0.4, FlowerBed.Max.X - 0.4, FlowerBed.Center.Y));
+
     private static readonly Lazy<Mesh> BlockFrame = Frame(Width + 1.5f, Depth + 1.5f, line: 0.3f);
     private static readonly Lazy<Mesh> MachineFrame = Frame(MachineSize.X + 0.3f, MachineSize.Z + 0.3f, line: 0.18f);
 

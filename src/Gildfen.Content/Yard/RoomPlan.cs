@@ -30,6 +30,9 @@ public sealed class RoomPlan(RoomKind kind, Spot centre)
 
     public static readonly Vector2 DecorSize = new(2.2f, 1.4f);
 
+    /// <summary>Outside the south wall, measured from the room's centre.</summary>
+    public static readonly Rect FlowerBed = new(-2.3f, -Depth / 2 - 0.6f, 4.7f, 0.8f);
+
     public RoomKind Kind => kind;
     public Spot Centre => centre;
     public Rect Plot => centre.Plot(Width, Depth);
@@ -77,6 +80,7 @@ public sealed class RoomPlan(RoomKind kind, Spot centre)
             yield return Rect.Between(min, new Vector2(Door.X - DoorWidth / 2, max.Y));
             yield return Rect.Between(new Vector2(Door.X + DoorWidth / 2, min.Y), max);
             yield return Rect.Between(new Vector2(min.X, Decor[0].Z - DecorSize.Y / 2), max);
+            yield return FlowerBed with { X = centre.X + FlowerBed.X, Y = centre.Z + FlowerBed.Y };
         }
     }
 }

@@ -95,9 +95,10 @@ public static class YardPlan
     {
         /// <summary>Four beside the raw store, and two at the press.</summary>
         public static readonly IReadOnlyList<Spot> Forklifts =
-            [new(-4.9f, 0.9f), new(-3.3f, 0.9f), new(-1.7f, 0.9f), new(-0.1f, 0.9f), new(-21, 8.3f, South), new(-14, 8.3f, South)];
+            [new(-4.9f, 0.9f), new(-3.3f, 0.9f), new(-1.7f, 0.9f), new(-0.1f, 0.9f), new(-21, 7.7f, South), new(-14, 8.3f, South)];
 
-        public static readonly IReadOnlyList<Spot> Vans = [new(12, 0.5f), new(14.1f, 0.5f), new(16.2f, 0.5f)];
+        /// <summary>Staggered, so that a van coming from the final warehouse reaches its place without crossing the others.</summary>
+        public static readonly IReadOnlyList<Spot> Vans = [new(12, -2), new(14.2f, -0.5f), new(16.4f, 1)];
 
         /// <summary>The car that bounces on its springs.</summary>
         public static readonly Spot Car = new(19, -17, South);

@@ -11,7 +11,7 @@ namespace Gildfen.Engine.Navigation;
 public sealed class NavAgent : Component
 {
     private const float CornerSize = 1.4f;
-    private const float Patience = 1.5f;
+    private const float Patience = 3;
 
     /// <summary>With more than this to go it keeps to the right, where the way is wide.</summary>
     private const float LongWay = 7;
