@@ -46,7 +46,7 @@ public sealed class ProductionPlaythrough : Playthrough
         owner.LookInto(YardPlan.Rooms.Print, "after-restart");
 
         player.NewSave();
-        new PreparedSave(player.Save).Cash(2_000_000);
+        new PreparedSave(player.Save).Cash(20_000_000);
         player.Start();
         foreach (var room in YardPlan.Rooms.All)
         {

@@ -21,7 +21,7 @@ public sealed class AppearingConditionTests
         var warehouse = player.Engine.Assets.Get<WarehouseConfigSO>("Configs/Warehouses/FinalWarehouse");
         var warehouses = player.Resolve<WarehouseDictionary>();
         var stock = warehouses.GetItem(warehouse).WarehouseService.WarehouseGroup.Warehouse;
-        var bills = player.Resolve<ResourceConfigsDictProvider>()[ResourceIDs.Fake_Benjis];
+        var cards = player.Resolve<ResourceConfigsDictProvider>()[ResourceIDs.Credit_Card];
         var metadata = new BoosterMetadata
         {
             Key = "fourth",
@@ -34,7 +34,7 @@ public sealed class AppearingConditionTests
             AvailableDelay = 0,
         };
 
-        // Three shelves of ten: between six and nine bills make it 20 to 30 % full.
+        // The shelves hold 240 in all: between 48 and 72 cards make them 20 to 30 % full.
         IConditionChecker[] conditions =
         [
             new WarehouseFullnessChecker(warehouses, warehouse, 20, greater: true),
@@ -43,10 +43,10 @@ public sealed class AppearingConditionTests
         player.Resolve<BoosterFactory>().Create<VipBoosterModel>(conditions, new BoosterConfig { Metadata = metadata });
         var booster = player.Resolve<BoostersContainer>().Items[^1];
         player.Wait(2);
-        stock.Add(bills, 5);
+        stock.Add(cards, 45);
         Assert.Equal(BoosterStatus.Pending, booster.Model.CurrentStatus.Value);
 
-        stock.Add(bills, 1);
+        stock.Add(cards, 3);
         player.Wait(3);
         Assert.Equal(BoosterStatus.Available, booster.Model.CurrentStatus.Value);
 

@@ -90,11 +90,11 @@ public sealed class OrderGeneratorTests
         game.Store.MoveToReserve(game.Models.Goods(Bills), 1);
         game.Store.AddToWarehouse(Bills, 3);
         Assert.Equal([(Bills, 6), (Cards, 0), (Documents, 2)], summary.AllResourcesInWarehouse.Value.Select(each => (each.Id, each.Value)));
-        Assert.Equal((8, 21, 0.3f), (summary.AllCountResource.Value, summary.FreeSpace.Value, summary.PercentCapacity.Value));
+        Assert.Equal((8, 231, 9f / 240), (summary.AllCountResource.Value, summary.FreeSpace.Value, summary.PercentCapacity.Value));
 
         var worth = summary.EstimatedCost.Value;
         game.Store.AttributesList[0].Upgrade();
-        Assert.Equal(0.225f, summary.PercentCapacity.Value);
+        Assert.Equal(9f / 250, summary.PercentCapacity.Value);
         game.Models.Machine("Cut1").UpgradeProduction();
         Assert.True(summary.EstimatedCost.Value > worth);
     }

@@ -106,12 +106,12 @@ public sealed class GardenTests : IDisposable
         _player.Tap(page.BuyBtn);
         var icons = page.GardenBedsLayout;
         Assert.Equal((0, 3, 3), (Cash, Beds.GetGardenBedCount(), icons.GardenBedsImages.Count(icon => icon.Color == icons.SelectedColor)));
-        Assert.Equal(("12K", false), (page.BuyBtn.TextCost.Text, page.BuyBtn.GetInteractable()));
+        Assert.Equal(("5K", false), (page.BuyBtn.TextCost.Text, page.BuyBtn.GetInteractable()));
 
         _player.Resolve<PlantationResourceTransition>().Add(new Toll(Goods(ResourceIDs.Real_Cash), 1e6));
         _player.Tap(page.BuyBtn);
         _player.Tap(page.BuyBtn);
-        Assert.Equal((1e6 - 162_000, 5), (Cash, Beds.GetGardenBedCount()));
+        Assert.Equal((1e6 - 30_000, 5), (Cash, Beds.GetGardenBedCount()));
         Assert.Equal((true, false), (page.BuyBtn.TextMax.IsLive, page.BuyBtn.GetInteractable()));
     }
 
