@@ -1,3 +1,4 @@
+using Gildfen.Engine.Scenes;
 using Gildfen.Game.Defects;
 using Gildfen.Game.Economy;
 using Gildfen.Game.Suppliers;
@@ -88,8 +89,7 @@ internal sealed class Tycoon(Player player, Catalogue yard)
         for (var taps = 0; NeedsTaps(button); taps++)
         {
             player.Expect(taps < 10, "a few taps to repair a breakdown");
-            player.FindAndTap(button.WorldButton);
-            player.Wait(0.2);
+            GoAndTap(button.WorldButton);
         }
 
         Repairs++;
@@ -109,7 +109,7 @@ internal sealed class Tycoon(Player player, Catalogue yard)
         var list = _budget.ShoppingList(player.Cash);
         foreach (var errand in list.GroupBy(offer => offer.Shop).TakeWhile(_ => !IsInterrupted))
         {
-            player.FindAndTap(errand.Key);
+            GoAndTap(errand.Key);
             player.Wait(0.3);
             foreach (var offer in errand)
                 Buy(offer);
@@ -128,6 +128,14 @@ internal sealed class Tycoon(Player player, Catalogue yard)
         var level = offer.Level();
         player.FindAndTap(offer.Button);
         player.Expect(offer.Level() == level + 1 || offer.NextPrice > player.Cash, $"a tap to buy level {level + 1} of '{offer.Name}'");
+    }
+
+    // The way may be long in a narrow window, and the camera glides on a little after each drag.
+    private void GoAndTap(Component thing)
+    {
+        player.BringIntoView(thing);
+        player.Wait(0.3);
+        player.FindAndTap(thing);
     }
 
     private void ClosePages()
