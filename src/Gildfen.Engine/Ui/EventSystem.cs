@@ -11,6 +11,7 @@ public sealed class EventSystem
     private GameObject? _pressed;
     private GameObject? _dragTarget;
     private PointerEvent _pointer;
+    private Vector2 _sizeWhenPressed;
     private bool _isDragging;
     private bool _isOverPressed;
 
@@ -58,6 +59,7 @@ public sealed class EventSystem
         _pressed = PressTargetAt(position);
         _dragTarget = DragTargetAt(position);
         _isOverPressed = true;
+        _sizeWhenPressed = (_pressed?.Transform as RectTransform)?.ScreenRect.Size ?? Vector2.Zero;
         Send<IPressHandler>(_pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
     }
 
@@ -71,9 +73,21 @@ public sealed class EventSystem
             Send<IDragHandler>(_dragTarget, static (handler, pointer) => handler.OnDrag(pointer));
 
         var wasOver = _isOverPressed;
-        _isOverPressed = _pressed is not null && PressTargetAt(position) == _pressed;
+        _isOverPressed = IsOverPressed(position);
         if (wasOver && !_isOverPressed)
             Send<IPressHandler>(_pressed, static (handler, pointer) => handler.OnPointerExit(pointer));
+    }
+
+    private bool IsOverPressed(Vector2 position)
+    {
+        if (_pressed is null)
+            return false;
+        if (PressTargetAt(position) == _pressed)
+            return true;
+
+        // A button shrinks while it is held, which must not take its edge from under the pointer.
+        return _pressed is { IsDestroyed: false, Transform: RectTransform { ScreenRect: var box } } && _sizeWhenPressed is { X: > 0, Y: > 0 }
+            && PressTargetAt(box.Center + (position - box.Center) * box.Size / _sizeWhenPressed) == _pressed;
     }
 
     private void BeginDrag()
@@ -92,7 +106,7 @@ public sealed class EventSystem
     {
         if (position != _pointer.Position)
             Move(position);
-        var isClick = _pressed is not null && PressTargetAt(position) == _pressed;
+        var isClick = IsOverPressed(position);
         Send<IPressHandler>(_pressed, static (handler, pointer) => handler.OnPointerUp(pointer));
         if (isClick)
             Send<IPressHandler>(_pressed, static (handler, pointer) => handler.OnPointerClick(pointer));

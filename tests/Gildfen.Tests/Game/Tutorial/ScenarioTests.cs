@@ -1,4 +1,7 @@
+using Gildfen.Engine.Ui;
+using Gildfen.Game.Defects;
 using Gildfen.Game.Hud;
+using Gildfen.Game.Production.Views;
 using Gildfen.Game.Tutorial;
 using Gildfen.Game.Tutorial.Dialogs;
 using Gildfen.Game.Tutorial.Highlights;
@@ -9,6 +12,7 @@ using Gildfen.Modules.Cameras;
 using Gildfen.Modules.Reactive;
 using Gildfen.Playtest;
 using Gildfen.Playtest.Players;
+using Gildfen.Playtest.Saves;
 
 namespace Gildfen.Tests.Game.Tutorial;
 
@@ -86,6 +90,33 @@ public sealed class ScenarioTests : IDisposable
         _player.Tap(hud.ButtonPhone);
         Assert.Equal(["tapped"], _done);
         Assert.False(Overlay.IsLive);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    [InlineData(2560, 1440)]
+    public void The_hole_over_a_button_in_the_world_fits_it_in_any_window(int width, int height)
+    {
+        _player.Quit();
+        new PreparedSave(_player.Save).Machine("Cut1").Feed("Cut1", 1);
+        _player.Start();
+        var machine = _player.Find<ProductionTrigger>(each => each.ProductionConfig.AssetName == "Cut1").ProductionModel;
+        machine.DefectController.ForceCrushNextCycle();
+        _player.WaitUntil(() => machine.DefectController.IsDefected, within: 15);
+        Queue("repair").Add().ActionFocusCamera(machine.GetKey()).ActionFocusFinger(FocusKeys.RepairCutter).Do(Note("tapped"));
+        _player.Wait(3);
+        _player.Resize(width, height);
+
+        var button = _player.Shown<WorldDefectUiLayout>().Single().WorldButton.GetRect().ScreenRect;
+        var hole = Overlay.HoleOnScreen!.Value;
+        Assert.InRange(Vector2.Distance(hole.Center, button.Center), 0, 1);
+        Assert.InRange(hole.Width / button.Width, 0.95, 1.25);
+        Assert.InRange(hole.Height / button.Height, 0.95, 1.25);
+
+        // So near its edge that the button, pressed in, draws back from the pointer.
+        _player.TapAt(button.Center + button.Size * new Vector2(0.47f, 0), holdSeconds: 0.2);
+        Assert.Equal(["tapped"], _done);
     }
 
     [Fact]
