@@ -38,6 +38,21 @@ public sealed class StoryTests : IDisposable
         Assert.Equal(9000 + Player.LawnAtLaunch, _player.Cash);
     }
 
+    [Fact]
+    public void Holding_the_button_until_the_cash_is_gone_ends_the_upgrade_lesson()
+    {
+        Save.PastScenario("BuyPrinting").Machine("Print1");
+        _player.Start();
+        var overlay = _player.Resolve<HighlightView>();
+        foreach (var holdSeconds in (double[])[0.1, 20])
+        {
+            _player.Wait(2);
+            _player.TapAt(overlay.HoleOnScreen!.Value.Center, holdSeconds);
+        }
+
+        Assert.True(_player.Save.HasDone("UpgradePrinting"));
+    }
+
     [Theory]
     [InlineData("UpgradePrinting", "Print1", "PrintPallet", ResourceIDs.Fat_Stacks, "LockCameraToPrint")]
     [InlineData("BuyCut", "Cut1", "CutPallet", ResourceIDs.Fake_Benjis, "LockCameraToCut")]
