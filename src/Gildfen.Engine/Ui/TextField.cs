@@ -13,6 +13,7 @@ public sealed class TextField : Control, IPressHandler, IUpdatable
     private const double BlinkSeconds = 0.5;
 
     private string _textBeforeEdit = "";
+    private double _heldUntil;
 
     public event Action<string>? Submitted;
     public event Action<string>? EditEnded;
@@ -39,8 +40,10 @@ public sealed class TextField : Control, IPressHandler, IUpdatable
     }
 
     /// <summary>Takes the keyboard.</summary>
-    public void Focus()
+    /// <param name="holdSeconds">For so long, a press elsewhere does not end the edit.</param>
+    public void Focus(double holdSeconds = 0)
     {
+        _heldUntil = Engine.Time.RealTime + holdSeconds;
         if (!IsFocused)
             (IsFocused, _textBeforeEdit) = (true, Text);
     }
@@ -59,7 +62,9 @@ public sealed class TextField : Control, IPressHandler, IUpdatable
 
         for (var i = 0; i < input.PressedKeys.Count && IsFocused; i++)
             Handle(input.PressedKeys[i]);
-        if (input.WasPressed && Engine.Ui.Events.PressTargetAt(input.PointerPosition) != GameObject)
+
+        // By where it is drawn, not by what takes the press: a press on the field under an overlay is still meant for it.
+        if (input.WasPressed && Engine.Time.RealTime >= _heldUntil && !RectTransform.ScreenRect.Contains(input.PointerPosition))
             EndEdit();
     }
 

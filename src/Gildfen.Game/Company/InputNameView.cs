@@ -11,6 +11,9 @@ public sealed class InputNameView : Layout, IUpdatable
     public const string PreferencesKey = "CompanyName";
     private const string DefaultName = "Gildfen";
 
+    /// <summary>One click too many on the dialog before would otherwise end the naming before the sign is in view.</summary>
+    private const double StrayClickSeconds = 2;
+
     public event Action? NameSet;
 
     public required TextField InputText { get; init; }
@@ -26,7 +29,7 @@ public sealed class InputNameView : Layout, IUpdatable
     }
 
     /// <summary>Takes the keyboard.</summary>
-    public void SetText() => InputText.Focus();
+    public void SetText() => InputText.Focus(StrayClickSeconds);
 
     public void Update() => Hint.SetActive(InputText.IsFocused);
 

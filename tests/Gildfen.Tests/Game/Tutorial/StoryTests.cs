@@ -1,3 +1,4 @@
+using Gildfen.Game.Company;
 using Gildfen.Game.Economy;
 using Gildfen.Game.Production;
 using Gildfen.Game.Tutorial;
@@ -51,6 +52,23 @@ public sealed class StoryTests : IDisposable
         }
 
         Assert.True(_player.Save.HasDone("UpgradePrinting"));
+    }
+
+    [Fact]
+    public void The_naming_outlasts_a_click_too_many_and_a_click_on_the_sign()
+    {
+        Save.PastScenario("LockCameraToFinalWarehouseTransportation");
+        _player.Start();
+        var field = _player.Resolve<InputNameView>().InputText;
+        var corner = new Vector2(20);
+        for (var clicks = 0; clicks < 4; clicks++)
+            _player.TapAt(corner, holdSeconds: 0.2);
+        _player.Wait(3);
+        _player.TapAt(field.RectTransform.ScreenRect.Center);
+        Assert.Equal((true, false), (field.IsFocused, _player.Save.HasDone("ZavodName")));
+
+        _player.TapAt(corner);
+        Assert.True(_player.Save.HasDone("ZavodName"));
     }
 
     [Theory]
