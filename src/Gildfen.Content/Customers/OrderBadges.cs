@@ -2,6 +2,7 @@ using Gildfen.Content.Ui;
 using Gildfen.Engine.Ui;
 using Gildfen.Game.Analytics;
 using Gildfen.Game.Orders.Notifications;
+using Gildfen.Game.Tutorial;
 using Gildfen.Game.Tutorial.Highlights;
 using Gildfen.Game.Ui.Buttons;
 
@@ -17,6 +18,6 @@ internal static class OrderBadges
         return phone.Holding(newOrder, completeOrder).With(
             new OrderNotificationInstaller { NewOrder = newOrder, CompleteOrder = completeOrder },
             new ButtonAnalyticsSender { EventKey = "ui_orders" },
-            new FocusUiObject("main_ui_order"));
+            new FocusUiObject(FocusKeys.Phone));
     }
 }

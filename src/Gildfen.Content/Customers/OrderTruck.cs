@@ -1,12 +1,16 @@
+using Gildfen.Content.Models;
 using Gildfen.Content.Models.Doors;
+using Gildfen.Content.Models.Kit;
 using Gildfen.Content.Models.Vehicles;
 using Gildfen.Content.Yard;
 using Gildfen.Engine.Animation;
 using Gildfen.Engine.Physics;
+using Gildfen.Engine.Rendering;
 using Gildfen.Engine.Scenes;
 using Gildfen.Engine.Tweening;
 using Gildfen.Game.Orders.Delivery;
 using Gildfen.Game.Transport.Carriers;
+using Gildfen.Game.Tutorial;
 using Gildfen.Game.Tutorial.Highlights;
 using static Gildfen.Game.Orders.Delivery.OrderTruckDeliveryView;
 
@@ -15,9 +19,18 @@ namespace Gildfen.Content.Customers;
 /// <summary>The customers' truck and the two gates of its loop through the yard.</summary>
 internal static class OrderTruck
 {
-    public static GameObject Build() => new("Orders") { Truck(), Gate(YardPlan.Orders.GateIn), Gate(YardPlan.Orders.GateOut) };
+    private static readonly Lazy<Mesh> Carton = MeshKit.Later(kit => kit.Carton(default, 0.8));
 
-    private static GameObject Truck()
+    public static GameObject Build()
+    {
+        GameObject[] cartons = [.. Enumerable.Range(0, 4).Select(_ => Carton.Shown("Carton"))];
+        var orders = new GameObject("Orders") { Truck(cartons), Gate(YardPlan.Orders.GateIn), Gate(YardPlan.Orders.GateOut) };
+        foreach (var carton in cartons)
+            orders.Add(carton).SetActive(false);
+        return orders;
+    }
+
+    private static GameObject Truck(GameObject[] cartons)
     {
         var vehicle = WorkVehicles.OrderTruck();
         vehicle.Root.Add(BoxCollider.Standing(2.1f, 2.7f, 5, isTrigger: true, isMover: true));
@@ -25,17 +38,17 @@ internal static class OrderTruck
 
         // With the runner's delay, driving in and opening up must stay within 8 s.
         var animator = new Animator(
-            new AnimatorState(EmptyState, Clip.Still(() => vehicle.Root.SetActive(false))).On(LoadTrigger, "Driving in"),
+            new AnimatorState(EmptyState, Clip.Still(Vanish)).On(LoadTrigger, "Driving in"),
             new AnimatorState("Driving in", 6.4f, t => DriveOn(YardPlan.Orders.WayIn, Ease.OutSine.At(t))).Then("Pulling up"),
             new AnimatorState("Pulling up", 0.9f, t => Rock(2.5f * Clip.Wave(t, 1.5f) * (1 - t)))
                 .With(new TransportStateBehaviour(TransportAnimationState.MoveToWarehouse))
                 .Then("Taking the load"),
-            new AnimatorState("Taking the load", 1.1f, t => Rock(-4 * Clip.Hump(t, 2) * (1 - t))).On(OutTrigger, "Driving out", afterClip: true),
+            new AnimatorState("Taking the load", 1.5f, TakeTheLoad).On(OutTrigger, "Driving out", afterClip: true),
             new AnimatorState("Driving out", 7, t => DriveOn(YardPlan.Orders.WayOut, Ease.InSine.At(t)))
                 .With(new TransportStateBehaviour(TransportAnimationState.Unloading))
                 .Then(EmptyState));
         var view = new OrderTruckDeliveryView { Animator = animator };
-        return truck.With(animator, view, new OrderTruckDeliveryInstaller { View = view }, new FocusSceneObject("order_truck"));
+        return truck.With(animator, view, new OrderTruckDeliveryInstaller { View = view }, new FocusSceneObject(FocusKeys.OrderTruck));
 
         void DriveOn(Drive way, float share)
         {
@@ -44,6 +57,31 @@ internal static class OrderTruck
         }
 
         void Rock(float pitch) => vehicle.Body.Turned(0, pitch);
+
+        void TakeTheLoad(float t)
+        {
+            Rock(-2.5f * Clip.Hump(Clip.Phase(t, 0.35f, 1, Ease.Linear), cartons.Length));
+            Toss(cartons, t);
+        }
+
+        void Vanish()
+        {
+            vehicle.Root.SetActive(false);
+            Toss(cartons, 0);
+        }
+    }
+
+    /// <summary>One after the other, the cartons leap from the warehouse's rollers into the truck.</summary>
+    private static void Toss(GameObject[] cartons, float t)
+    {
+        var to = YardPlan.Orders.Bay.Position + new Vector3(1, 1.6f, 0);
+        var from = new Vector3(to.X, 0.6f, YardPlan.Stores.Final.Plot.Y - 0.7f);
+        for (var i = 0; i < cartons.Length; i++)
+        {
+            var flown = (t - 0.16f * i) / 0.4f;
+            cartons[i].SetActive(flown is > 0 and < 1);
+            cartons[i].At(Vector3.Lerp(from, to, flown) + Vector3.UnitY * 11 * flown * (1 - flown)).Turned(40 * i + 120 * flown);
+        }
     }
 
     private static GameObject Gate(Spot spot)

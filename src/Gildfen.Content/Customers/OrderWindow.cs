@@ -8,6 +8,7 @@ using Gildfen.Engine.Ui;
 using Gildfen.Game.Orders.Generation;
 using Gildfen.Game.Orders.Slots;
 using Gildfen.Game.Orders.Window;
+using Gildfen.Game.Tutorial;
 using Gildfen.Game.Tutorial.Highlights;
 using Gildfen.Game.Ui.Displays;
 using static Gildfen.Content.Ui.Widgets;
@@ -20,6 +21,8 @@ internal static class OrderWindow
     // The offer and the wait are equally tall, so that the window stands still when one gives way to the other.
     private const float LookHeight = 374;
     private const float ButtonHeight = 68;
+
+    private static readonly Color Speech = Color.Hex(0xD9EEFB);
 
     public static ManualOrderLayout Build(AssetLibrary assets)
     {
@@ -76,10 +79,13 @@ internal static class OrderWindow
 
     private static LayoutGroup Bubble(Label speech)
     {
-        var tail = New(new Box { Corners = 3 }).Sized(20, 20).Pin(Anchor.TopLeft, -8, -20);
+        var tail = New(new Box { Color = Speech, Corners = 3 }).Sized(20, 20).Pin(Anchor.TopLeft, -8, -20);
         tail.Transform.LocalRotation = Rotations.Euler(0, 0, 45);
         speech.FontSize = Theme.TextSize;
-        return Column(0, tail, speech).OnCard().Padded(new Insets(16, 8, 12, 11)).Aligned(along: Align.Center);
+        return Column(0, tail, speech)
+            .With(new Box { Color = Speech, Corners = Theme.CardRadius })
+            .Padded(new Insets(16, 8, 12, 8))
+            .Aligned(along: Align.Center);
     }
 
     private static LayoutGroup Side(string caption, ResourceLayout amount) =>
@@ -88,7 +94,7 @@ internal static class OrderWindow
     private static OrderButtonsGroup Buttons()
     {
         var accept = PriceButton("DEAL").Sized(234, ButtonHeight);
-        var doubled = AdPriceButton("DOUBLE").Sized(184, ButtonHeight).With(new FocusUiObject("claim_order_x2"));
+        var doubled = AdPriceButton("DOUBLE").Sized(184, ButtonHeight).With(new FocusUiObject(FocusKeys.AcceptDoubled));
         return Row(Theme.Gap, accept, doubled).As(new OrderButtonsGroup { Accept = accept, AcceptX2 = doubled });
     }
 
@@ -107,16 +113,14 @@ internal static class OrderWindow
         return Empty(rest, mark).Sized(40, 44).Pressable(new Switch { ActiveSwitch = mark.GameObject });
     }
 
-    private static WaitingMainOrderView Waiting() => Notice(
-            "Everyone is lying low for a bit. The shelves fill up meanwhile.",
+    private static WaitingMainOrderView Waiting() => Column(Theme.Gap,
+            Picture("Pictures/lying_low", 184),
+            Text("Everyone is lying low. Stock up meanwhile.").Centered().Flexible(),
             Well(Icon("Icons/clock", 36), Heading().Out(out var countdown)).Aligned(along: Align.Center),
-            AdButton("CALL THEM NOW").Sized(height: ButtonHeight).With(new FocusUiObject("skip_order")).Out(out var skip))
+            AdButton("CALL THEM NOW").Sized(height: ButtonHeight).With(new FocusUiObject(FocusKeys.SkipOrder)).Out(out var skip))
         .Sized(height: LookHeight)
         .As(new WaitingMainOrderView { Countdown = countdown, SkipAdButton = skip });
 
-    private static LayoutGroup Notice(string message, params ReadOnlySpan<Component> rows)
-    {
-        var boss = Row(16, Icon("Portraits/boss", 144), Bubble(Paragraph(message).Colored(Theme.Ink)).Sized(height: 144).Flexible());
-        return Column(Theme.Gap, [boss.Flexible(), .. rows]);
-    }
+    private static LayoutGroup Notice(string message) =>
+        Row(16, Icon("Portraits/boss", 144), Bubble(Paragraph(message).Colored(Theme.Ink)).Sized(height: 144).Flexible());
 }

@@ -46,7 +46,7 @@ public sealed partial class Player
     public void BringIntoView(Component thing)
     {
         var list = thing.GameObject.FindInParents<ScrollView>();
-        for (var drags = 0; drags < 12 && !CanTap(thing); drags++)
+        for (var drags = 0; drags < 24 && !CanTap(thing); drags++)
         {
             if (list is null)
                 DragTowards(Engine.Stage.MainCamera!.WorldToScreenPoint(thing.Transform.Position).AsVector2(), ScreenRect);

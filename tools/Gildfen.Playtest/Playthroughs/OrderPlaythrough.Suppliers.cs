@@ -75,7 +75,7 @@ public sealed partial class OrderPlaythrough
                 player.SkipOrderCooldown();
             }
 
-            player.WaitUntil(() => player.HasOrderWaiting, within: 120);
+            player.WaitWhileMending(() => player.HasOrderWaiting, within: 120);
             var isWanted = player.BestOffer(goods) is not null;
             var taken = player.TakeOrder(resourceKey: isWanted ? goods : null);
             player.ExpectEqual(taken.Reward.Reward[0].Value, AwaitPayment(player));

@@ -1,10 +1,12 @@
-using Gildfen.Game.Economy;
+using Gildfen.Content.Yard;
 using Gildfen.Game.Orders;
 using Gildfen.Game.Orders.Delivery;
 using Gildfen.Game.Orders.Terms;
 using Gildfen.Game.Orders.Window;
-using Gildfen.Game.Parameters;
-using Gildfen.Modules.Analytics.Events;
+using Gildfen.Game.Plantation.Views;
+using Gildfen.Game.Production.Views;
+using Gildfen.Game.Ui.Buttons;
+using Gildfen.Game.Workshops.Views;
 using Gildfen.Modules.Formatting;
 using Gildfen.Playtest.Players;
 using Gildfen.Playtest.Saves;
@@ -19,7 +21,7 @@ public sealed partial class OrderPlaythrough : Playthrough
     protected override void Play(Player player)
     {
         player.NewSave();
-        new PreparedSave(player.Save).Cash(200).With(new CompleteFtueGlobalParameter(true), new ShowMainUiParameter(true));
+        new PreparedSave(player.Save).Cash(200);
         player.Start();
         player.OpenOrders();
         player.Expect(player.OrderSlot.IsEmpty, "no customer to call while nothing is made");
@@ -36,9 +38,27 @@ public sealed partial class OrderPlaythrough : Playthrough
 
     private static void BuildTheChain(Player player)
     {
-        player.Quit();
-        new PreparedSave(player.Save).Beds(1).Machine("Print1").Machine("Cut1");
-        player.Start();
+        player.FindAndTap(player.Find<PlantationTrigger>());
+        player.Tap(player.Button("Free"));
+        player.Tap(player.Shown<CloseButtonLayout>().Single());
+
+        foreach (var room in (RoomPlan[])[YardPlan.Rooms.Print, YardPlan.Rooms.Cut])
+        {
+            player.Expect(player.OrderSlot.IsEmpty, "no customer to call before bills are made");
+            var block = player.Find<WorkshopBlockTrigger>(each => each.WorkshopConfiguration.AssetName == $"{room.Kind}");
+            player.LookAt(room.Centre.Position);
+            player.Tap(block);
+            player.Tap(player.Button("OPEN"));
+            player.WaitUntil(() => !block.IsLive, within: 5);
+
+            var machine = player.Find<ProductionTrigger>(each => each.ProductionConfig.AssetName == $"{room.Kind}1");
+            player.FindAndTap(machine);
+            player.Tap(player.Button("BUY"));
+            player.Expect(machine.ProductionModel.IsPurchased, $"{room.Kind}1 to be bought");
+            player.Tap(player.Shown<CloseButtonLayout>().Single());
+        }
+
+        player.Wait(0.5);
     }
 
     private static void SellPlainly(Player player)
@@ -50,7 +70,7 @@ public sealed partial class OrderPlaythrough : Playthrough
         player.Shot("nothing-in-stock");
 
         var started = player.PlayedSeconds;
-        player.WaitUntil(accept.GetInteractable, within: 180, "bills to reach the final warehouse");
+        WaitForTheGoods(player, window);
         player.Report("firstBillsSeconds", player.PlayedSeconds - started);
         var reward = ShownReward(player, window);
         player.Shot("offer");
@@ -59,17 +79,33 @@ public sealed partial class OrderPlaythrough : Playthrough
         player.Expect(!player.CanTap(window.CharacterSwitcherLayout), "the candidates to be out of reach");
         player.Shot("under-way");
         player.CloseOrders();
-        player.ExpectEqual(reward, AwaitPayment(player, watch: WatchTheTruck));
-        player.Shot("paid");
+        player.ExpectEqual(reward, player.EarnedAt("order", () => WatchTheTruck(player)));
+    }
+
+    private static void WaitForTheGoods(Player player, ManualOrderLayout window)
+    {
+        player.CloseOrders();
+        player.WaitWhileMending(window.MainOrderView.OrderButtons.Accept.GetInteractable, within: 120, "bills to reach the final warehouse");
+        player.OpenOrders();
     }
 
     private static void WatchTheTruck(Player player)
     {
-        var gate = player.Find<OrderDoorView>();
-        player.LookAt(gate.Transform.Position);
-        player.WaitUntil(() => gate.IsOpen, within: 6);
+        var gates = player.FindAll<OrderDoorView>().ToList();
+        player.LookAt(gates[0].Transform.Position);
+        player.WaitUntil(() => gates[0].IsOpen, within: 6);
         player.Wait(0.5);
-        player.Shot("through-the-gate");
+        player.Shot("driving-in");
+
+        player.LookAt(YardPlan.Orders.Bay.Position);
+        player.WaitUntil(() => player.OrderSlot.IsEmpty, within: 4);
+        player.Wait(0.45);
+        player.Shot("loaded-and-paid");
+
+        player.LookAt(gates[1].Transform.Position);
+        player.WaitUntil(() => gates[1].IsOpen, within: 6);
+        player.Wait(0.6);
+        player.Shot("driving-out");
     }
 
     private static void SkipTheCooldown(Player player)
@@ -86,7 +122,7 @@ public sealed partial class OrderPlaythrough : Playthrough
 
     private static void SellDoubled(Player player)
     {
-        player.WaitUntil(() => player.HasOrderWaiting, within: 120);
+        player.WaitWhileMending(() => player.HasOrderWaiting, within: 120);
         var offers = ((ManualOrder)player.OrderSlot.CurrentOrder!).Data.Orders.ToDictionary(each => each, each => each.Reward.Reward[0].Value);
         var taken = player.TakeOrder(doubled: true);
         player.ExpectEqual(2 * offers[taken], AwaitPayment(player));
@@ -96,11 +132,12 @@ public sealed partial class OrderPlaythrough : Playthrough
     private static void SellAfterAnAdClosedEarly(Player player)
     {
         var paidAt = player.PlayedSeconds;
-        player.WaitUntil(() => !player.OrderSlot.IsEmpty, within: 121);
+        player.WaitWhileMending(() => !player.OrderSlot.IsEmpty, within: 121);
         player.Expect(player.PlayedSeconds - paidAt > 119, "the whole cooldown to pass");
 
         var window = player.OpenOrders();
         player.Tap(window.CharacterSwitcherLayout.ButtonRight);
+        WaitForTheGoods(player, window);
         var reward = ShownReward(player, window);
         player.Shot("third-offer");
         player.Tap(window.MainOrderView.OrderButtons.AcceptX2);
@@ -120,19 +157,8 @@ public sealed partial class OrderPlaythrough : Playthrough
         return reward;
     }
 
-    /// <summary>What the wallet books for orders until the accepted one is over. The workshops' decor pays meanwhile too.</summary>
-    private static double AwaitPayment(Player player, Action<Player>? watch = null)
-    {
-        var wallet = player.Resolve<PlayerResourcesContext>();
-        var paid = 0.0;
-        wallet.ResourceReceived += Book;
-        watch?.Invoke(player);
-        player.WaitUntil(() => player.OrderSlot.IsEmpty, within: 8);
-        wallet.ResourceReceived -= Book;
-        return paid;
-
-        void Book(IDataEventCurrency booking) => paid += booking.PlaceId == "order" ? booking.CountResources : 0;
-    }
+    private static double AwaitPayment(Player player) =>
+        player.EarnedAt("order", () => player.WaitUntil(() => player.OrderSlot.IsEmpty, within: 8));
 
     private static void ExpectEvents(Player player, int count, string name, string parameter) => player.ExpectEqual(
         count,

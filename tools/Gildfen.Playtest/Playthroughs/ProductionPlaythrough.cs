@@ -138,7 +138,7 @@ public sealed class ProductionPlaythrough : Playthrough
         {
             var (machine, pallet) = (Printer, player.Resolve<WarehouseDictionary>().List.Single(IsThePallet).WarehouseService);
             var sheets = pallet.WarehouseGroup.Warehouse;
-            WaitWhileMending(() => sheets.GetValue(machine.OutputResource) >= 2, "two sheets on the pallet");
+            player.WaitWhileMending(() => sheets.GetValue(machine.OutputResource) >= 2, within: 90, "two sheets on the pallet");
 
             static bool IsThePallet(WarehouseContext each) => each.WarehouseService.Key == "warehouse_print_pallet";
         }
@@ -147,7 +147,7 @@ public sealed class ProductionPlaythrough : Playthrough
         {
             var (revenue, speed) = (Printer.UpgradesConfigs.ProductionAttributes, Printer.UpgradesConfigs.SpeedAttributes);
             var processor = Printer.Processor;
-            WaitWhileMending(() => processor.TimeProcessData is { PassTime: > 3, LeftTime: > 2 }, "a cycle under way");
+            player.WaitWhileMending(() => processor.TimeProcessData is { PassTime: > 3, LeftTime: > 2 }, within: 90, "a cycle under way");
             player.FindAndTap(Place("Print1"));
             Shot("production-page");
 
@@ -175,7 +175,7 @@ public sealed class ProductionPlaythrough : Playthrough
             for (var taps = 0; taps < 4; taps++)
             {
                 player.Expect(IsBroken(place) && !processor.InProcessing.Value, $"the machine to stand still after {taps} taps");
-                TapToRepair(button);
+                player.TapToRepair(button);
             }
 
             player.Expect(!IsBroken(place), "four taps to repair it");
@@ -219,7 +219,7 @@ public sealed class ProductionPlaythrough : Playthrough
         public void BuyFromTheCarousel()
         {
             var second = Place("Print2").ProductionModel;
-            Mend();
+            player.Mend();
             player.FindAndTap(Place("Print1"));
             player.Tap(player.Button("Browse machines"));
             var (arrows, pages) = (player.Find<ProductionSwitcherLayout>(), player.Shown<ProductionItemLayout>().ToList());
@@ -244,7 +244,7 @@ public sealed class ProductionPlaythrough : Playthrough
 
         public void SeeTheLastLevels()
         {
-            Mend();
+            player.Mend();
             player.FindAndTap(Place("Doc2"));
             Shot("production-page-upgraded");
             player.Tap(player.Button("Browse machines"));
@@ -329,33 +329,6 @@ public sealed class ProductionPlaythrough : Playthrough
             player.Expect(Math.Abs(spent - price) < 1e-6, $"to pay {price}, not {spent}");
 
             void Count(IReadOnlySlotData cash) => (last, spent) = (cash.Value, spent + Math.Max(0, last - cash.Value));
-        }
-
-        // The beds and the machine may break at any cycle.
-        private void WaitWhileMending(Func<bool> condition, string what)
-        {
-            var (beds, machine) = (Beds.DefectController, Printer.DefectController);
-            for (var repairs = 0; !condition(); repairs++)
-            {
-                player.Expect(repairs < 10, what);
-                Mend();
-                player.WaitUntil(() => condition() || beds.IsDefected || machine.IsDefected, within: 90, what);
-            }
-        }
-
-        private void Mend()
-        {
-            foreach (var button in player.FindAll<WorldDefectUiLayout>().ToList())
-            {
-                while (button.IsLive && button.Repair.ActiveSelf)
-                    TapToRepair(button);
-            }
-        }
-
-        private void TapToRepair(WorldDefectUiLayout button)
-        {
-            player.FindAndTap(button.WorldButton);
-            player.Wait(0.3);
         }
     }
 }

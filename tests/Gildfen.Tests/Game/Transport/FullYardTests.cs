@@ -1,4 +1,7 @@
 using Gildfen.Content.Yard;
+using Gildfen.Engine.Maths;
+using Gildfen.Game.Economy;
+using Gildfen.Game.Plantation;
 using Gildfen.Game.Production;
 using Gildfen.Game.Transport.Carriers;
 using Gildfen.Game.Warehouses;
@@ -9,117 +12,120 @@ using Gildfen.Playtest.Saves;
 
 namespace Gildfen.Tests.Game.Transport;
 
-/// <summary>The carriers' worst case: a fully upgraded yard whose raw store never runs out and whose final warehouse never fills.</summary>
+/// <summary>A fully upgraded yard. In every frame no vehicle is in a wall, every unit is accounted for and nothing stands idle.</summary>
 [Trait("Length", "Long")]
 public sealed class FullYardTests : IDisposable
 {
     private readonly Player _player = new(new PlayOptions());
     private readonly List<ProductionModel> _machines;
-    private readonly List<WarehouseService> _warehouses;
-    private readonly WarehouseService _raw;
-    private readonly WarehouseService _final;
-
-    /// <summary>What has come into the yard or been made, less what has been used up or sold.</summary>
-    private readonly Dictionary<IResourceConfig, double> _balance = [];
+    private readonly List<MovementComponent> _vehicles;
+    private readonly List<Rect> _walls = [.. YardPlan.Obstacles().Select(obstacle => obstacle.Grown(0.45f))];
+    private readonly YardLedger _ledger;
+    private readonly StandstillWatch _watch;
 
     public FullYardTests()
     {
-        // Without beds or deliveries, so that all raw goods come through the test's own hands.
-        new PreparedSave(_player.Save).FullyUpgraded().Beds(0).Suppliers(orderSize: 0);
+        new PreparedSave(_player.Save).FullyUpgraded().FullLawn().Cash(1e6).Stock(PreparedSave.RawStore, ResourceIDs.Grass_Bricks, 100);
         _player.Start();
         _machines = [.. _player.Resolve<ProductionDictionary>().List.Select(each => each.ProductionModel)];
-        _warehouses = [.. _player.Resolve<WarehouseDictionary>().List.Select(each => each.WarehouseService)];
-        _raw = _player.Resolve<GlobalWarehouseService>().WarehouseService;
-        _final = _player.Resolve<FinalWarehouseService>().WarehouseService;
-        _machines.ForEach(machine => machine.ProcessorEvents.OnExitCycle += CountCycle);
+        _vehicles = [.. _player.FindAll<MovementComponent>()];
+        _ledger = new YardLedger(_player);
+        _watch = new StandstillWatch(_player);
     }
 
     public void Dispose() => _player.Dispose();
 
     [Fact]
-    public void No_machine_waits_for_a_carrier()
+    public void Half_an_hour_of_orders_loses_nothing_though_the_shelves_fill_up()
+    {
+        var resources = _player.Resolve<ResourceConfigsDictProvider>();
+        var shelves = _player.Resolve<FinalWarehouseService>().WarehouseService.WarehouseGroup;
+        var (sales, wereFull) = (0, false);
+        _player.OrderSlot.OnRemove += order =>
+        {
+            var goods = order.OrderData.TransportationsData;
+            _ledger.CountSale(resources[goods.Key], goods.TargetValue);
+            sales++;
+        };
+
+        Play(30 * 60, () =>
+        {
+            wereFull |= shelves.GetAllEmptySpace(resources[ResourceIDs.Fake_Benjis]) == 0;
+            if (_player.HasOrderWaiting)
+                _player.TakeOrder();
+        });
+        Assert.Equal((14, true), (sales, wereFull));
+        ExpectTheCarriersToFinish();
+    }
+
+    [Fact]
+    public void No_machine_waits_for_a_carrier_while_the_raw_store_never_runs_out_and_the_shelves_never_fill()
     {
         const int Seconds = 600;
         var waits = _machines.ToDictionary(machine => machine.GetKey(), _ => 0.0);
-        Play(90, () => { });
-        Play(Seconds, () =>
-            _machines.ForEach(each => waits[each.GetKey()] += each.Processor.InProcessing.Value ? 0 : Player.FrameSeconds));
+        var supply = EndlessSupplyAndDemand();
+        Play(90, supply);
+        Play(Seconds, supply + (() =>
+            _machines.ForEach(each => waits[each.GetKey()] += each.Processor.InProcessing.Value ? 0 : Player.FrameSeconds)));
         Assert.All(waits, wait => Assert.InRange(wait.Value, 0, Seconds / 100));
     }
 
-    [Theory]
-    [InlineData(30, 1)]
-    [InlineData(10, 5)]
-    public void No_vehicle_touches_a_wall_and_every_unit_is_accounted_for(int minutes, float timeScale)
+    [Fact]
+    public void The_busiest_traffic_also_works_at_five_times_the_speed()
     {
-        _player.Engine.Time.TimeScale = timeScale;
-        var walls = YardPlan.Obstacles().Select(obstacle => obstacle.Grown(0.45f)).ToList();
-        var vehicles = _player.FindAll<MovementComponent>().ToList();
-        Play(minutes * 60, () =>
-        {
-            foreach (var at in vehicles.Select(vehicle => vehicle.Transform.Position))
-            {
-                if (walls.Exists(wall => wall.Contains(new Vector2(at.X, at.Z))))
-                    Assert.Fail($"A vehicle is in a wall at {at}.");
-            }
-        });
-
-        // With all machines broken down, the carriers must finish what is under way.
-        _machines.ForEach(machine => machine.DefectController.ForceCrushNextCycle());
-        Play(150, () => { }, repairs: false);
-        foreach (var (goods, balance) in _balance)
-        {
-            var holders = _warehouses.Select(each => each.WarehouseGroup)
-                .Where(each => each.GetAllResourceConfigsInSlots().Contains(goods));
-            Assert.Equal(balance, holders.Sum(each => each.Warehouse.GetValue(goods)));
-            Assert.Equal(balance, holders.Sum(each => each.GetUsedSpace(goods)));
-        }
+        _player.Engine.Time.TimeScale = 5;
+        Play(10 * 60, EndlessSupplyAndDemand());
+        ExpectTheCarriersToFinish();
     }
 
-    private static void CheckBooks(WarehouseService warehouse)
+    private void ExpectTheCarriersToFinish()
     {
-        var books = warehouse.WarehouseGroup;
-        foreach (var goods in books.GetAllResourceConfigsInSlots())
-        {
-            if (books.Warehouse.GetValue(goods) < 0 || books.ReserveWarehouse.GetValue(goods) < 0
-                || books.BookingWarehouse.GetValue(goods) < 0)
-                Assert.Fail($"{warehouse.Key} is below 0 for {goods.GetKey()}.");
-        }
+        _machines.ForEach(machine => machine.DefectController.ForceCrushNextCycle());
+        Play(150, () => { }, repairs: false);
+        _ledger.CheckNothingIsUnderWay();
     }
 
     private void Play(double gameSeconds, Action eachFrame, bool repairs = true)
     {
+        var breakable = _machines.ConvertAll(machine => machine.DefectController);
+        breakable.Add(_player.Resolve<PlantationContext>().Model.DefectController);
         for (var end = _player.Engine.Time.GameTime + gameSeconds; _player.Engine.Time.GameTime < end; _player.Step())
         {
-            KeepStock(_raw, 50);
-            KeepStock(_final, 0);
-            foreach (var machine in _machines.Where(each => repairs && each.DefectController.IsDefected))
-                machine.DefectController.SetDefected(false);
-            _warehouses.ForEach(CheckBooks);
+            if (_player.IsAdShowing)
+                _player.WatchAd();
+            foreach (var broken in breakable.Where(each => repairs && each.IsDefected))
+                broken.SetDefected(false);
+            foreach (var at in _vehicles.Select(vehicle => vehicle.Transform.Position))
+            {
+                if (_walls.Exists(wall => wall.Contains(new Vector2(at.X, at.Z))))
+                    Assert.Fail($"A vehicle is in a wall at {at}.");
+            }
+
+            _ledger.Check();
+            _watch.Check();
             eachFrame();
         }
     }
 
-    private void KeepStock(WarehouseService warehouse, double level)
+    /// <summary>The carriers' worst case, to be run in every frame.</summary>
+    private Action EndlessSupplyAndDemand()
     {
-        foreach (var goods in warehouse.WarehouseGroup.GetAllResourceConfigsInSlots())
+        var (raw, final) = (_player.Resolve<GlobalWarehouseService>().WarehouseService, _player.Resolve<FinalWarehouseService>().WarehouseService);
+        return () =>
         {
-            var change = level - warehouse.WarehouseGroup.Warehouse.GetValue(goods);
-            if (change > 0)
-                warehouse.AddToWarehouse(goods, change);
-            else if (change < 0)
-                warehouse.SubtractFromWarehouse(goods, -change);
-            Count(goods, change);
-        }
-    }
+            foreach (var goods in raw.WarehouseGroup.GetAllResourceConfigsInSlots())
+            {
+                if (50 - raw.WarehouseGroup.Warehouse.GetValue(goods) is > 0 and var missing)
+                    raw.AddToWarehouse(goods, missing);
+            }
 
-    private void CountCycle(Recipe recipe)
-    {
-        Count(recipe.To, 1);
-        Count(recipe.From, -recipe.NumFromResource);
-        if (recipe.HasConsumable)
-            Count(recipe.Consumable.Config, -recipe.Consumable.Value);
+            foreach (var goods in final.WarehouseGroup.GetAllResourceConfigsInSlots())
+            {
+                if (final.WarehouseGroup.Warehouse.GetValue(goods) is not (> 0 and var stock))
+                    continue;
+                final.SubtractFromWarehouse(goods, stock);
+                _ledger.CountSale(goods, stock);
+            }
+        };
     }
-
-    private void Count(IResourceConfig goods, double amount) => _balance[goods] = _balance.GetValueOrDefault(goods) + amount;
 }
