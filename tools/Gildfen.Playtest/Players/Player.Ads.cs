@@ -9,6 +9,7 @@ public sealed partial class Player
     private LocalMediation? _mediation;
 
     public bool IsAdShowing => _mediation?.Showing is not null;
+    public bool IsAdWatched => _mediation?.Showing is { IsWatched: true };
 
     /// <summary>Sits through the ad that is showing, closes it, and waits for the game to hear of it.</summary>
     public void WatchAd()

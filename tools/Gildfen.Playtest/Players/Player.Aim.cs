@@ -56,9 +56,9 @@ public sealed partial class Player
     }
 
     /// <summary>Drags the yard until that place is in the middle of the window, or as near as the borders let it come.</summary>
-    public void LookAt(Vector3 place)
+    public void LookAt(Vector3 place, int mostDrags = 12)
     {
-        for (var drags = 0; drags < 12 && Vector2.Distance(OnScreen(), ScreenCenter) > 40; drags++)
+        for (var drags = 0; drags < mostDrags && Vector2.Distance(OnScreen(), ScreenCenter) > 40; drags++)
             DragTowards(OnScreen(), ScreenRect);
 
         Vector2 OnScreen() => Engine.Stage.MainCamera!.WorldToScreenPoint(place).AsVector2();
@@ -87,7 +87,8 @@ public sealed partial class Player
         }
     }
 
-    private Vector2? PointOn(Component thing)
+    /// <summary>Where a press reaches the thing at this moment, if anywhere.</summary>
+    public Vector2? PointOn(Component thing)
     {
         if (!thing.GameObject.ActiveInHierarchy)
             return null;

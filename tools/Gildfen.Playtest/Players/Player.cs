@@ -38,6 +38,9 @@ public sealed partial class Player : IDisposable
         Outside = _data is null ? new OutsideServices() : new OutsideServices(_data.Path, _log);
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public PlayOptions Options { get; }
     public GameEngine Engine => _engine ?? throw new InvalidOperationException("The game is not running.");
     public OutsideServices Outside { get; }
@@ -142,6 +145,7 @@ public sealed partial class Player : IDisposable
             Engine.Step(FrameSeconds);
             _frames++;
             FailOnLoggedException();
+            Stepped?.Invoke();
         }
     }
 

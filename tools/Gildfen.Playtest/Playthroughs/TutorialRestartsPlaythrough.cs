@@ -53,7 +53,7 @@ public sealed class TutorialRestartsPlaythrough : Playthrough
     private static int CountDone(Player player) => TutorialProgress.Scenarios.Count(player.Save.HasDone);
 
     // A cut between the last upgrade and the goodbye has that scenario dropped rather than stored.
-    private static bool IsPastGoodbye(Player player) =>
+    internal static bool IsPastGoodbye(Player player) =>
         player.Resolve<Bootstrap>().ScriptRunner.Running is null
         && player.Resolve<ScenarioLibrary>().GetScenarios().Count < TutorialProgress.Scenarios.SkipWhile(each => each != TutorialProgress.Goodbye).Count() - 1;
 

@@ -15,4 +15,17 @@ public abstract class ScenarioBlockBase(ScenarioLibrary scenarioLibrary, Scenari
         scenarioLibrary.Append(scenario);
         return scenario;
     }
+
+    protected bool IsPast(string name) => scenarioLibrary.GetScenarios().Exists(each => each.CanBeSkipped && each.GetKey() == KeyPrefix + name);
+
+    /// <summary>
+    /// Scenarios take their turns in order, so all before a stored one have had theirs. Without this, a damaged record would
+    /// bring an early one back to a yard in which it cannot be finished.
+    /// </summary>
+    protected void DropScenariosLeftBehind()
+    {
+        var scenarios = scenarioLibrary.GetScenarios();
+        foreach (var scenario in scenarios.Take(scenarios.FindLastIndex(each => each.CanBeSkipped)))
+            scenario.Restore(scenario.Backup());
+    }
 }

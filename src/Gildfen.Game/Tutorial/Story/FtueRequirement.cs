@@ -47,6 +47,9 @@ public sealed class FtueRequirement
     public GeneralSupplierModel GeneralSupplierModel => _container.Resolve<GeneralSupplierModel>();
     public InputNameView InputNameView => _settings.InputNameView;
 
+    public bool IsSet<T>()
+        where T : GlobalParameter<bool> => _container.Resolve<GlobalParameters>().GetParameter<T>().GetValue();
+
     public void Set<T>(bool value)
         where T : GlobalParameter<bool> => _container.Resolve<GlobalParameters>().GetParameter<T>().SetValue(value);
 

@@ -94,6 +94,8 @@ public sealed partial class ScenarioBlockMain
                 if (machine.WarehouseModel.GetFreeSpace(machine.OutputResource) >= 1)
                     scenario.InsertToStart().WaitCondition(machine.Processor.InProcessing);
             })
+            // The player may have opened the machine's page during the wait, and that page borrows the machine's key.
+            .ActionCloseWindows()
             .Do(() =>
             {
                 var cycle = machine.UpgradesConfigs.SpeedAttributes.GetValue();

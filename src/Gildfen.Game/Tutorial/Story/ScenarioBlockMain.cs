@@ -1,6 +1,7 @@
 using Gildfen.Engine.Timing;
 using Gildfen.Game.Checkers;
 using Gildfen.Game.Economy;
+using Gildfen.Game.Parameters;
 using Gildfen.Game.Tutorial.Dialogs;
 using Gildfen.Game.Tutorial.Scenarios;
 using Gildfen.Game.Tutorial.Steps;
@@ -44,6 +45,20 @@ public sealed partial class ScenarioBlockMain(
         UpgradeChanceDefect();
         UpgradeDecor();
         Teasers();
+        DropScenariosLeftBehind();
+        RestoreLostSwitches();
+    }
+
+    // Only the first order hides the HUD, and it shows it again before its checkpoint. A hidden HUD after that means that
+    // the parameters' record was lost, and no scenario is left to switch them on again.
+    private void RestoreLostSwitches()
+    {
+        if (!IsPast("ClaimFirstOrder") || game.IsSet<ShowMainUiParameter>())
+            return;
+        game.Set<ShowMainUiParameter>(true);
+        game.Set<CanGenerateCopsGlobalParameter>(true);
+        game.Set<CanDefectGlobalParameter>(IsPast("FtueCrushCut"));
+        game.Set<CompleteFtueGlobalParameter>(IsPast("UpgradeDecor"));
     }
 
     private static DialogBuildConfig Boss(string key) => new(key);

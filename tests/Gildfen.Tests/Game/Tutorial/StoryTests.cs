@@ -1,10 +1,14 @@
 using Gildfen.Game.Company;
 using Gildfen.Game.Economy;
+using Gildfen.Game.Parameters;
 using Gildfen.Game.Production;
+using Gildfen.Game.Production.Views;
 using Gildfen.Game.Tutorial;
 using Gildfen.Game.Tutorial.Dialogs;
 using Gildfen.Game.Tutorial.Highlights;
+using Gildfen.Game.Ui.Buttons;
 using Gildfen.Playtest;
+using Gildfen.Playtest.Mischief;
 using Gildfen.Playtest.Players;
 using Gildfen.Playtest.Saves;
 
@@ -101,6 +105,89 @@ public sealed class StoryTests : IDisposable
         _player.Wait(125);
         while (_player.Resolve<Bootstrap>().ScriptRunner.Running?.GetKey() != "scenario/FtueCrushCut")
             ActInTime(newcomer);
+    }
+
+    [Fact]
+    public void A_machine_page_opened_while_its_first_cycle_is_awaited_is_closed_for_the_close_up()
+    {
+        Save.PastScenario("BuyCut").Beds(1).Machine("Print1").Machine("Cut1");
+        _player.Start();
+        _player.FindAndTap(_player.Find<ProductionTrigger>(each => each.ProductionConfig.AssetName == "Cut1"));
+        _player.Wait(0.5);
+        Assert.NotEmpty(_player.Shown<CloseButtonLayout>());
+
+        _player.WaitUntil(() => _player.Save.HasDone("LockCameraToCut"), within: 240);
+    }
+
+    [Fact]
+    public void A_press_on_the_yard_that_a_dialog_overtakes_opens_no_page()
+    {
+        Save.PastScenario("ZavodName").Beds(1).Machine("Print1").Machine("Cut1").Feed("Cut1", 5);
+        _player.Start();
+        var machine = _player.Find<ProductionTrigger>(each => each.ProductionConfig.AssetName == "Cut1");
+        _player.LookAt(machine.Transform.Position);
+        _player.Press(_player.PointOn(machine)!.Value);
+        _player.WaitUntil(() => _player.Shown<DialogView>().Any(), within: 120);
+        _player.Release();
+        _player.Wait(1);
+
+        Assert.Empty(_player.Shown<CloseButtonLayout>());
+    }
+
+    [Fact]
+    public void A_tap_through_the_hole_that_misses_the_repair_button_opens_no_page()
+    {
+        Save.PastScenario("ClaimFirstOrder").Beds(1).Machine("Print1").Machine("Cut1").Feed("Cut1", 5);
+        _player.Start();
+        _player.WaitUntil(() => IsPointing, within: 60);
+        _player.Wait(1);
+
+        // The hole follows the button a frame late.
+        _player.Engine.Screen.Resize(1200, 720);
+        _player.TapAt(_player.Resolve<HighlightView>().HoleOnScreen!.Value.Center + new Vector2(20, 0));
+        _player.Wait(1);
+
+        Assert.Empty(_player.Shown<CloseButtonLayout>());
+    }
+
+    // A restart in the middle of that scenario leaves the HUD on while it waits for its two bills.
+    [Fact]
+    public void The_first_order_goes_on_after_a_customer_was_served_ahead_of_it()
+    {
+        Save.PastScenario("ZavodName").Beds(1).Machine("Print1").Machine("Cut1").Feed("Cut1", 5)
+            .Stock(PreparedSave.FinalWarehouse, ResourceIDs.Fake_Benjis, 1);
+        _player.Start();
+        _player.TakeOrder(within: 1);
+
+        new Aftermath(_player).ExpectToPlayOn();
+    }
+
+    [Fact]
+    public void An_early_scenario_without_a_record_does_not_come_back_to_a_late_game()
+    {
+        Save.PastScenario("LastTeaser").Workshop("Cut").Cash(9000);
+        _player.Save.Delete("scenario/BuyCut");
+        _player.Start();
+        _player.Wait(2);
+
+        Assert.False(IsPointing);
+        Assert.InRange(_player.Cash, 9000, 9100);
+    }
+
+    [Theory]
+    [InlineData("ZavodName", false, false)]
+    [InlineData("ClaimFirstOrder", true, false)]
+    [InlineData("UpgradeDecor", true, true)]
+    public void Lost_parameters_are_switched_on_again_as_far_as_the_story_had_come(string past, bool hasHud, bool hasBreakdowns)
+    {
+        Save.PastScenario(past);
+        _player.Save.Delete(GlobalParametersCaretaker.DataKey);
+        _player.Start();
+
+        var parameters = _player.Resolve<GlobalParameters>();
+        Assert.Equal(hasHud, parameters.GetParameter<ShowMainUiParameter>().GetValue());
+        Assert.Equal(hasHud, parameters.GetParameter<CanGenerateCopsGlobalParameter>().GetValue());
+        Assert.Equal(hasBreakdowns, parameters.GetParameter<CanDefectGlobalParameter>().GetValue());
     }
 
     private void ActInTime(Newcomer newcomer)

@@ -1,0 +1,121 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Gildfen.Engine.Seams;
+using Gildfen.Modules.Saving;
+using Gildfen.Playtest;
+using Gildfen.Playtest.Mischief;
+using Gildfen.Playtest.Players;
+using Gildfen.Playtest.Saves;
+
+namespace Gildfen.Tests.Playthroughs;
+
+/// <summary>Damages each record of a late save in turn. One subclass for each kind of damage, so that they run side by side.</summary>
+[Trait("Length", "Long")]
+public abstract class DamagedSaveTests(Func<string, string> damage)
+{
+    private static readonly Lazy<(MemoryPreferences Records, DateTimeOffset QuitAt)> Late = new(PlayALongGame);
+
+    [Fact]
+    public void The_game_can_be_played_on_and_no_other_record_suffers()
+    {
+        using var undamaged = Resume(_ => { });
+        var expected = Contents(undamaged.Save);
+        var findings = new List<string>();
+        foreach (var (key, text) in Texts(Late.Value.Records))
+        {
+            try
+            {
+                using var player = Resume(save => save.SetString(key, damage(text)));
+                var actual = Contents(player.Save);
+                findings.AddRange(expected.Keys.Union(actual.Keys)
+                    .Where(other => other != key && other != JsonDataSaver.DamagedPrefix + key && !MayFollow(key, other))
+                    .Where(other => actual.GetValueOrDefault(other) != expected.GetValueOrDefault(other))
+                    .Select(other => $"{key} changed {other}: {expected.GetValueOrDefault(other)} to {actual.GetValueOrDefault(other)}"));
+                new Aftermath(player).ExpectToPlayOn();
+            }
+            catch (PlayException failure)
+            {
+                findings.Add($"{key}: {failure.Message} {failure.InnerException}");
+            }
+        }
+
+        Assert.True(findings.Count == 0, string.Join('\n', findings));
+    }
+
+    /// <summary>The other record is worked out from the damaged one.</summary>
+    private static bool MayFollow(string damaged, string other) => (damaged, other) switch
+    {
+        ("FirstPlay", "TimeData") => true,
+
+        // The lawn pays at every launch; the CCTV's doubling and the coffee's speed are parameters.
+        ("fields", "player_resources") or ("cctv" or "booster_coffee", "GlobalParameters") => true,
+        _ when other.StartsWith("quest-tracker/", StringComparison.Ordinal) => damaged == "AchievementsContainer" || other.Contains(Owner(damaged)),
+
+        // A machine sets to work at launch, and hands on what it has made.
+        _ when damaged.Split('_') is ["production" or "warehouse", var room, "1" or "2"] parts =>
+            other == $"warehouse_{room}_{parts[2]}" || other == $"warehouse_{room}_pallet",
+        _ => other == damaged + "/timers/cooldown" || other == Owner(damaged),
+    };
+
+    private static string Owner(string key) => key.TrimStart('/').Replace("_Reserved", "", StringComparison.Ordinal);
+
+    /// <summary>Every record's text; but of a warehouse only the goods, whether or not a carrier has reserved them yet.</summary>
+    private static Dictionary<string, string> Contents(IPreferences save)
+    {
+        var texts = Texts(save);
+        return texts.Where(each => !each.Key.StartsWith("/warehouse_", StringComparison.Ordinal)).ToDictionary(
+            each => each.Key,
+            each => texts.TryGetValue($"/{each.Key}_Reserved", out var reserved)
+                ? string.Join(' ', Amounts(each.Value).Zip(Amounts(reserved), (stock, promised) => stock + promised))
+                : each.Value);
+
+        static IEnumerable<double> Amounts(string text) =>
+            Regex.Matches(text, "\"Value\":([^,]+),").Select(match => double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture));
+    }
+
+    private static Player Resume(Action<IPreferences> tamper)
+    {
+        var (records, quitAt) = Late.Value;
+        var player = new Player(new PlayOptions()) { SkipsTutorial = false };
+        foreach (var key in records.Keys)
+            records.CopyTo((MemoryPreferences)player.Save, key);
+        tamper(player.Save);
+        player.Clock.UtcNow = quitAt;
+        player.Launch();
+        player.WaitUntil(() => player.IsLoaded, within: 10);
+        return player;
+    }
+
+    private static Dictionary<string, string> Texts(IPreferences save) =>
+        ((MemoryPreferences)save).Keys.ToDictionary(key => key, key => save.GetString(key) ?? $"{save.GetInt(key)}");
+
+    private static (MemoryPreferences, DateTimeOffset) PlayALongGame()
+    {
+        using var player = new Player(new PlayOptions()) { SkipsTutorial = false };
+        player.Start();
+        new Aftermath(player).ExpectToPlayOn();
+        player.Quit();
+        new PreparedSave(player.Save).EverythingBought().Suppliers(orderSize: 5).Cash(1e9);
+        player.Start();
+        var monkey = new Monkey(player, new Random(1));
+        while (player.PlayedSeconds < 20 * 60)
+            monkey.Fiddle();
+        new Aftermath(player).ExpectToPlayOn();
+        player.Quit();
+
+        var records = (MemoryPreferences)player.Save;
+        string[] kinds = ["booster_", "cctv", "fields", "supplier/", "quest/", "quest-tracker/", "scenario/", "GlobalParameters", "CompanyName", "TimeData"];
+        Assert.All(kinds, kind => Assert.Contains(records.Keys, key => key.StartsWith(kind, StringComparison.Ordinal)));
+        return (records, player.Clock.UtcNow);
+    }
+}
+
+public sealed class GarbageRecordTests() : DamagedSaveTests(_ => "\0\u0007<b>%$ {0} \uFFFD}]");
+
+public sealed class NullRecordTests() : DamagedSaveTests(_ => "null");
+
+public sealed class ArrayRecordTests() : DamagedSaveTests(_ => "[1,{},null]");
+
+public sealed class EmptyRecordTests() : DamagedSaveTests(_ => "{}");
+
+public sealed class CutOffRecordTests() : DamagedSaveTests(text => text[..(text.Length / 2)]);
