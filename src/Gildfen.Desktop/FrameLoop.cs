@@ -21,6 +21,7 @@ internal sealed class FrameLoop(GameEngine engine) : IDisposable
     /// <summary>Returns when the window is closed or <paramref name="stop"/> is cancelled.</summary>
     public void Run(CancellationToken stop)
     {
+        var startup = new StartupWatch(engine);
         var (lastFrame, nextFrame) = (Now, Now);
         while (!_input.IsCloseRequested && !stop.IsCancellationRequested)
         {
@@ -39,6 +40,7 @@ internal sealed class FrameLoop(GameEngine engine) : IDisposable
             lastFrame = now;
             if (!_input.IsMinimised)
                 Draw();
+            startup.NoteFrame();
         }
     }
 

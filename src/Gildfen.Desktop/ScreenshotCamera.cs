@@ -11,19 +11,12 @@ public sealed class ScreenshotCamera : IDisposable
     private readonly FrameRenderer _renderer = new();
     private readonly PictureBuffer _picture = new();
 
-    /// <summary>Draws a frame at the size of the engine's screen and waits until it is finished, for timing.</summary>
-    public unsafe void Draw(GameEngine engine, bool isStill = false)
-    {
-        Raylib.BeginTextureMode(_picture.AtSize(engine.Screen.Width, engine.Screen.Height));
-        _renderer.Draw(engine, isStill);
-        Raylib.EndTextureMode();
-        Gl.Finish();
-    }
-
     /// <exception cref="IOException">The file cannot be written.</exception>
     public void Save(GameEngine engine, string pngPath)
     {
-        Draw(engine, isStill: true);
+        Raylib.BeginTextureMode(_picture.AtSize(engine.Screen.Width, engine.Screen.Height));
+        _renderer.Draw(engine, isStill: true);
+        Raylib.EndTextureMode();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(pngPath))!);
         var image = Raylib.LoadImageFromTexture(_picture.AtSize(engine.Screen.Width, engine.Screen.Height).Texture);
         Raylib.ImageFlipVertical(ref image);

@@ -1,4 +1,5 @@
 using System.CommandLine;
 using Gildfen.Playtest;
+using Gildfen.Playtest.Bench;
 
-return new RootCommand("Scripted players for Gildfen.") { PlayCommand.Create() }.Parse(args).Invoke();
+return new RootCommand("Scripted players for Gildfen.") { PlayCommand.Create(), BenchCommand.Create() }.Parse(args).Invoke();

@@ -26,11 +26,13 @@ internal sealed class Tycoon(Player player, Catalogue yard)
     private double _shopAt;
     private int _suppliersInUse;
 
+    public int Orders { get; private set; }
     public int Repairs { get; private set; }
     public bool HasSoldEveryProduct => _goodsSold.IsSupersetOf([ResourceIDs.Fake_Benjis, ResourceIDs.Credit_Card, ResourceIDs.Document]);
     public bool OwnsAllItWanted => _budget.NextWish.Count == 0;
 
     public bool IsInterrupted => player.IsAdShowing || _tutorial.ScriptRunner.Running is not null;
+    public bool HasWork => IsInterrupted || player.HasOrderWaiting || Breakdown() is not null;
 
     /// <summary>Ink and paper are ordered only once there is a machine for them.</summary>
     private int SuppliersNeeded => !yard.Suppliers.IsOwned ? 0 : yard.Doc.Itself.IsOwned ? 3 : 1;
@@ -73,6 +75,7 @@ internal sealed class Tycoon(Player player, Catalogue yard)
     {
         _goodsSold.Add(player.TakeOrder().TransportationsData.Key);
         _shopAt = player.PlayedSeconds + TruckSeconds;
+        Orders++;
     }
 
     private WorldDefectUiLayout? Breakdown()
