@@ -37,15 +37,15 @@ public sealed class RoomPlan(RoomKind kind, Spot centre)
     public Spot Centre => centre;
     public Rect Plot => centre.Plot(Width, Depth);
 
-    /// <summary>The first machine's place, at the front, and the second's.</summary>
-    public IReadOnlyList<Spot> Machines { get; } = [centre.Moved(-0.3f, -2.5f), centre.Moved(-0.3f, 1.1f)];
+    /// <summary>The first machine's place, at the front, and the second's. A room with more sets its own.</summary>
+    public IReadOnlyList<Spot> Machines { get; init; } = [centre.Moved(-0.3f, -2.5f), centre.Moved(-0.3f, 1.1f)];
 
     /// <summary>Where a carrier stops to feed each machine.</summary>
-    public IReadOnlyList<Spot> MachineInputs { get; } =
+    public IReadOnlyList<Spot> MachineInputs { get; init; } =
         [centre.Moved(-4.1f, -2.5f).Facing(Spot.East), centre.Moved(-4.1f, 1.1f).Facing(Spot.East)];
 
     /// <summary>Where each machine's minder stands, behind its output end, where they hide nothing and show their face.</summary>
-    public IReadOnlyList<Spot> Workers { get; } =
+    public IReadOnlyList<Spot> Workers { get; init; } =
         [centre.Moved(2.45f, -1.75f).Facing(Spot.South + 35), centre.Moved(2.45f, 1.85f).Facing(Spot.South + 35)];
 
     /// <summary>For quality, speed, breakdown chance and decor, in that order.</summary>
