@@ -23,7 +23,7 @@ public sealed class Aftermath(Player player)
     public void ExpectToPlayOn()
     {
         player.Resize(player.Options.Width, player.Options.Height);
-        Until("the tutorial to end", () => TutorialRestartsPlaythrough.IsPastGoodbye(player), _newcomer.Act);
+        Until("the tutorial to end", () => TutorialRestartsPlaythrough.IsPastGoodbye(player), Serve);
         WaitForHud();
         _suppliesAt = player.PlayedSeconds + SuppliesSeconds;
         Until("an order to be paid", () => player.EarnedAt("order", Serve) > 0, OrderSuppliesIfOverdue);
@@ -77,13 +77,14 @@ public sealed class Aftermath(Player player)
         }
     }
 
-    private void WaitForHud() =>
-        Until("the HUD", () => !IsBusy() && player.CanTap(player.Resolve<MainWindowLayout>().ButtonPhone), ClearTheScreen);
+    private bool SeesHud() => player.CanTap(player.Resolve<MainWindowLayout>().ButtonPhone);
+
+    private void WaitForHud() => Until("the HUD", () => !IsBusy() && SeesHud(), ClearTheScreen);
 
     private void Serve()
     {
         _newcomer.Act();
-        if (!IsBusy() && !player.HasOrderWaiting && player.Shown<WorldDefectUiLayout>().FirstOrDefault(each => each.Repair.ActiveSelf) is { } broken)
+        if (SeesHud() && !player.HasOrderWaiting && player.Shown<WorldDefectUiLayout>().FirstOrDefault(each => each.Repair.ActiveSelf) is { } broken)
         {
             player.BringIntoView(broken.WorldButton);
             if (player.PointOn(broken.WorldButton) is { } at)
