@@ -28,7 +28,7 @@ internal static class OrderWindow
     {
         var switcher = Switcher();
         var (offer, waiting) = (Offer(switcher), Waiting());
-        var nothing = Notice("Nobody has your number yet. Buy a machine that makes something worth selling, and they'll call.");
+        var nothing = BossSays("Nobody has your number yet. Buy a machine that makes something worth selling, and they'll call.");
         var layout = Page.Docked("Orders", Theme.Orange, offer, waiting, nothing, FinalStockPanel.Build()).As(new ManualOrderLayout
         {
             MainOrderView = offer,
@@ -95,7 +95,9 @@ internal static class OrderWindow
     {
         var accept = PriceButton("DEAL").Sized(234, ButtonHeight);
         var doubled = AdPriceButton("DOUBLE").Sized(184, ButtonHeight).With(new FocusUiObject(FocusKeys.AcceptDoubled));
-        return Row(Theme.Gap, accept, doubled).As(new OrderButtonsGroup { Accept = accept, AcceptX2 = doubled });
+        var shortage = Tag(Theme.Red, Bright("Not enough in stock yet", Theme.SmallSize)).Pin(Anchor.Top, y: 16).Hidden();
+        return Row(Theme.Gap, accept, doubled, shortage)
+            .As(new OrderButtonsGroup { Accept = accept, AcceptX2 = doubled, Shortage = shortage.GameObject });
     }
 
     private static CharacterSwitcherLayout Switcher()
@@ -121,6 +123,6 @@ internal static class OrderWindow
         .Sized(height: LookHeight)
         .As(new WaitingMainOrderView { Countdown = countdown, SkipAdButton = skip });
 
-    private static LayoutGroup Notice(string message) =>
+    private static LayoutGroup BossSays(string message) =>
         Row(16, Icon("Portraits/boss", 144), Bubble(Paragraph(message).Colored(Theme.Ink)).Sized(height: 144).Flexible());
 }

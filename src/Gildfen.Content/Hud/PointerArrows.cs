@@ -4,6 +4,7 @@ using Gildfen.Engine.Assets;
 using Gildfen.Engine.Maths;
 using Gildfen.Engine.Scenes;
 using Gildfen.Engine.Ui;
+using Gildfen.Game.Hud;
 using Gildfen.Game.Pointers;
 using static Gildfen.Engine.Ui.Elements;
 
@@ -14,10 +15,10 @@ internal static class PointerArrows
 {
     private const float PinSize = 68;
 
-    public static GameObject Build()
+    public static GameObject Build(MainWindowLayout hud, Component timers)
     {
-        // Clear of the timers on the left, the counter above and the buttons below, which would hide a pin.
-        var area = Empty().Fill(new Insets(116, 76, 22, 110));
+        var area = Empty().Fill().As(new CanvasGroup());
+        area.With(new PointerArea { Hud = hud, Timers = timers.GetRect(), Pins = area });
         var window = new ReferenceNavigationWindow
         {
             Container = area.RectTransform,

@@ -64,7 +64,7 @@ internal static class LawnPage
     private static SprinklerLayout Sprinklers()
     {
         var upgrade = Buy("UPGRADE").Repeating();
-        return Offer("Icons/sprinkler", upgrade, Caption("Growing a row back"), Pay(out var pay, out var raise, out var bonus))
+        return Offer("Icons/sprinkler", upgrade, Caption("Watering a mown row"), Pay(out var pay, out var raise, out var bonus))
             .As(new SprinklerLayout { UpgradeButton = upgrade, UpgradeCurrnetIncome = pay, UpgradeBonusIncome = raise, BonusResource = bonus });
     }
 

@@ -95,7 +95,7 @@ internal static class MachineCarousel
     private static UpgradeWithProgressLayout RevenueCard()
     {
         var track = new Track();
-        var buy = PriceButton().With(new FocusUiObject());
+        var buy = PriceButton("BUY MACHINE").With(new FocusUiObject());
         var progress = Row(8, Caption().Out(out var min), Gauge().Flexible().Out(out var slider), Caption().Out(out var max));
         var padlock = Row(8, Icon("Icons/lock", 34), Text().Out(out var needed))
             .Aligned(along: Align.Center)

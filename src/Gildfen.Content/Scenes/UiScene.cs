@@ -10,20 +10,10 @@ namespace Gildfen.Content.Scenes;
 
 internal static class UiScene
 {
-    public static GameObject[] Build(AssetLibrary assets) =>
-    [
-        UiRoots.Build(MainHud.Build(
-            lasting:
-            [
-                CashCounter.Build(assets),
-            ],
-            clearing:
-            [
-                SettingsPanel.Build(),
-                TimerPanel.Build(assets),
-            ])),
-        BoosterObjects.Slots(),
-        PointerArrows.Build(),
-        SoundSetup.Build(assets),
-    ];
+    public static GameObject[] Build(AssetLibrary assets)
+    {
+        var timers = TimerPanel.Build(assets);
+        var hud = MainHud.Build(lasting: [CashCounter.Build(assets)], clearing: [SettingsPanel.Build(), timers]);
+        return [UiRoots.Build(hud), BoosterObjects.Slots(), PointerArrows.Build(hud, timers), SoundSetup.Build(assets)];
+    }
 }

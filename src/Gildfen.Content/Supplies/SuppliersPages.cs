@@ -5,7 +5,6 @@ using Gildfen.Engine.Ui;
 using Gildfen.Game.Suppliers;
 using Gildfen.Game.Suppliers.Pages;
 using Gildfen.Game.Upgrades;
-using Gildfen.Game.Workshops;
 using static Gildfen.Content.Ui.Widgets;
 using static Gildfen.Engine.Ui.Elements;
 
@@ -26,7 +25,7 @@ internal static class SuppliersPages
     {
         var config = assets.FindAll<SuppliersConfigSo>(SuppliersConfigSo.Folder).First();
         var rows = config.ConfigForDelivery.UpgradeConfigs.Take(config.Supplier.Count).Select(SupplierRow).ToArray();
-        var about = Paragraph("Set the size of each delivery. You pay on arrival, and only for what fits on your shelves.");
+        var about = Paragraph("Drag a slider to say how much each lorry brings. You pay on arrival, only for what fits on the shelves.");
         return Page.Docked(config.Name, Theme.Orange, [about, .. rows])
             .As(new SuppliersPageView { SupplierLayouts = rows })
             .With(new ObjectContext(), new SuppliersPageInstaller());
@@ -38,11 +37,10 @@ internal static class SuppliersPages
             Text("", 20).Out(out var name),
             Text("", 20).Colored(Theme.Orange.Darker(0.15f)).Out(out var size),
             Spacer(),
-            Bar(Theme.Green, height: 24).Sized(width: 120).Out(out var countdown));
+            Bar(Theme.Green, height: 24).Sized(width: 140).Holding(Notice("Nothing ordered").Out(out var noOrder)).Out(out var countdown));
         var price = Amount().Sized(width: 88);
         var controls = Row(10, Slider(Theme.Orange).Flexible().Out(out var slider), price);
-        var needs = shelves.DependencyProduction is WorkshopConfiguration workshop ? $"Open the {workshop.Title} first" : "Not needed yet";
-        var locked = Row(6, Icon("Icons/lock", 26), Caption(needs));
+        var locked = Row(6, Icon("Icons/lock", 26), Caption(shelves.DependencyProduction?.GetHint() ?? ""));
         return Card(Icon(size: 64).Out(out var icon), Lines(heading, controls, locked)).As(new SupplierLayout
         {
             Slider = slider,
@@ -51,6 +49,7 @@ internal static class SuppliersPages
             Image = icon,
             ResourceName = name,
             TimeProgress = countdown,
+            NoOrder = noOrder.GameObject,
             SliderContainer = controls.GameObject,
             TextContainer = locked.GameObject,
         });

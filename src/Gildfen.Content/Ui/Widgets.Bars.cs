@@ -23,6 +23,10 @@ public static partial class Widgets
         return bar.As(new ProgressBarView { ProgressView = view, ProgressText = text?.As(new ProgressText { Text = text }) });
     }
 
+    /// <summary>Covers the bar that holds it, to say why that stands still. It starts hidden.</summary>
+    public static Label Notice(string text = "") =>
+        New(new Box { Color = Theme.Red, Corners = Theme.Round }).Fill(-1).As(BrightLabel(text, Theme.SmallSize)).Hidden();
+
     /// <summary>A slider that only shows its value.</summary>
     public static Slider Gauge(Color? color = null, float height = 16) => Track(color ?? Theme.Green, height, out var fill)
         .As(new Slider { Fill = fill.RectTransform, Interactable = false, CatchesPointer = false });

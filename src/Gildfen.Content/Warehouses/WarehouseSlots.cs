@@ -12,12 +12,13 @@ internal static class WarehouseSlots
     public static WarehouseSlotView Row(params ReadOnlySpan<Component> extras)
     {
         var (icon, name, bar) = (Icon(size: 46), Text(), Bar(Theme.Blue, 24));
-        var locked = Elements.Row(5, Icon("Icons/lock", 22), Caption("Nothing to store yet")).Hidden();
+        var locked = Elements.Row(5, Icon("Icons/lock", 22), Caption().Out(out var needs)).Hidden();
         return Card([icon, Lines(name, bar, locked), .. extras]).As(new WarehouseSlotView
         {
             ResourceIcon = icon,
             ResourceName = name,
             LockTextRoot = locked.GameObject,
+            LockText = needs,
             SliderRoot = bar.GameObject,
             ProgressBar = bar,
             EnabledResourceColor = Theme.Ink,

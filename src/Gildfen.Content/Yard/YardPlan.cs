@@ -31,7 +31,7 @@ public static class YardPlan
         public static readonly Rect Borders = new(-43, -24, 79, 47.5f);
 
         /// <summary>Half the picture's height in metres, zoomed in and zoomed out.</summary>
-        public const float ClosestSize = 6;
+        public const float ClosestSize = 8;
 
         public const float FarthestSize = 17;
     }

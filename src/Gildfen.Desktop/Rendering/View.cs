@@ -12,7 +12,7 @@ internal readonly record struct View(Vector3 Position, Vector3 Right, Vector3 Up
 
     public static View Of(Camera camera, Screen screen)
     {
-        var (eye, halfHeight) = (camera.Transform, camera.OrthographicSize);
+        var (eye, halfHeight) = (camera.Transform, screen.Height / (2 * camera.PixelsPerUnit));
         var halfSize = new Vector3(halfHeight * screen.Width / screen.Height, halfHeight, camera.FarDistance);
         return new View(eye.Position, eye.Right, eye.Up, eye.Forward, halfSize);
     }

@@ -6,12 +6,15 @@ namespace Gildfen.Engine.Rendering;
 /// <summary>An orthographic view along its transform's forward direction.</summary>
 public sealed class Camera : Component
 {
-    /// <summary>Half the height of the picture, in world units.</summary>
+    // Width over height. The UI stops growing with the height at the same shape, so the two keep their proportions.
+    private const float NarrowestAspect = 0.75f;
+
+    /// <summary>Half the height of the picture, in world units. A narrow picture shows more above and below, not less at the sides.</summary>
     public float OrthographicSize { get; set; } = 10;
 
     public float FarDistance { get; set; } = 300;
     public Color Background { get; set; } = Color.Black;
-    public float PixelsPerUnit => Engine.Screen.Height / (2 * OrthographicSize);
+    public float PixelsPerUnit => MathF.Min(Engine.Screen.Height, Engine.Screen.Width / NarrowestAspect) / (2 * OrthographicSize);
 
     /// <summary>Pixels in x and y; in z the distance in front of the camera.</summary>
     public Vector3 WorldToScreenPoint(Vector3 world)

@@ -1,3 +1,4 @@
+using Gildfen.Game.Ui;
 using Gildfen.Game.Ui.Buttons;
 using Gildfen.Modules.Layouts;
 
@@ -5,7 +6,7 @@ namespace Gildfen.Game.Hud;
 
 public sealed class MainWindowLayout : Layout
 {
-    public required ICanvasFadeComponent CanvasFadeComponent { get; init; }
+    public required CanvasFadeComponent CanvasFadeComponent { get; init; }
     public required ButtonLayout ButtonPhone { get; init; }
     public required ButtonLayout ButtonCCTV { get; init; }
     public required ButtonLayout ButtonSettings { get; init; }

@@ -28,6 +28,8 @@ public sealed class PlantationConfig : ConfigAsset, IRequired
 
     public string GetKey() => Key;
 
+    public string GetHint() => "Dig a garden bed first";
+
     public override void Derive()
     {
         QuantityUpgrade.Derive();

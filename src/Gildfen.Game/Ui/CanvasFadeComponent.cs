@@ -6,6 +6,8 @@ namespace Gildfen.Game.Ui;
 /// <summary>Fades a group. It takes presses from the start of a fade-in, and lets them through from the start of a fade-out.</summary>
 public sealed class CanvasFadeComponent(CanvasGroup canvasGroup) : ICanvasFadeComponent
 {
+    public float Alpha => canvasGroup.Alpha;
+
     public void Show(float fadeAnimDuration)
     {
         canvasGroup.Alpha = 0;

@@ -12,6 +12,10 @@ public interface IAttributes
     ActionValue<bool> IsAvailable { get; }
     IResourceConfig PurchaseCurrency { get; }
     string Name { get; }
+
+    /// <summary>What the track is good for, in one short line.</summary>
+    string Description { get; }
+
     Sprite Icon { get; }
     int MaxLevel { get; }
 

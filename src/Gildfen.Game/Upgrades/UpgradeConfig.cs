@@ -5,7 +5,11 @@ using Gildfen.Modules.Progression;
 namespace Gildfen.Game.Upgrades;
 
 /// <summary>A configuration whose purchase an upgrade can depend on.</summary>
-public interface IRequired : IKeyHolder;
+public interface IRequired : IKeyHolder
+{
+    /// <summary>Tells the player to make that purchase.</summary>
+    string GetHint();
+}
 
 /// <summary>One upgrade track.</summary>
 public class UpgradeConfig

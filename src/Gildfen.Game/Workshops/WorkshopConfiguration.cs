@@ -49,6 +49,8 @@ public sealed class WorkshopConfiguration : ConfigAsset, IRequired
 
     public string GetKey() => Key;
 
+    public string GetHint() => $"Open the {Title.ToLowerInvariant()} first";
+
     public override void Derive()
     {
         foreach (var track in TracksByField.Values)

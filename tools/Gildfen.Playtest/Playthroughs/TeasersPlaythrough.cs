@@ -17,7 +17,7 @@ public sealed class TeasersPlaythrough : Playthrough
         ExpectSilence(player, "CardsTeaser");
 
         ComeBack(player, save => save.Cash(save.PriceOfWorkshop("Card")));
-        Hear(player, "card workshop");
+        Hear(player, "card room");
         CloseThePage(player, "CardsTeaser");
         ExpectSilence(player, "BossCardsRoom");
 
@@ -29,7 +29,7 @@ public sealed class TeasersPlaythrough : Playthrough
         ExpectSilence(player, "DocsTeaser");
 
         ComeBack(player, save => save.Cash(save.PriceOfWorkshop("Doc")));
-        Hear(player, "document workshop");
+        Hear(player, "document room");
         CloseThePage(player, "DocsTeaser");
 
         // The cash alone is not enough: the last machine's room has to be open.

@@ -11,10 +11,14 @@ public sealed class OrderButtonsGroup : Layout
     public required ButtonWithResource Accept { get; init; }
     public required ButtonResourceWithAds AcceptX2 { get; init; }
 
+    /// <summary>Says why the buttons are grey.</summary>
+    public required GameObject Shortage { get; init; }
+
     public void SetInteractable(bool isInteractable)
     {
         Accept.SetInteractable(isInteractable);
         AcceptX2.SetInteractable(isInteractable);
+        Shortage.SetActive(!isInteractable);
     }
 }
 

@@ -1,6 +1,7 @@
 using Gildfen.Game.Checkers;
 using Gildfen.Game.Economy;
 using Gildfen.Game.Production;
+using Gildfen.Game.Production.Pages;
 using Gildfen.Modules.Availability;
 using Gildfen.Modules.Resources;
 
@@ -24,6 +25,9 @@ public sealed class PlantationPagePresenter(
         view.SetDescription(model.Config.Description);
         view.SetTitle(model.Config.Name);
         view.ProcessView.SetSprites(model.Config.Recipe.To.GetSprite(), null);
+        view.ProcessView.Standstill = new Standstill(model.Processor, model.DefectController, model.WarehouseModel)
+            .When(() => !model.IsPurchased.Value, "Nothing grows without a bed")
+            .NeedsRoomFor(model.Config.Recipe.To);
         SubscribeBuy(model);
         UpdateView(model);
     }

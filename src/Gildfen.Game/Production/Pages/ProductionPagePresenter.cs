@@ -19,6 +19,12 @@ public sealed class ProductionPagePresenter(ProductionPageView view) : IDisposab
         view.Title.Text = model.Config.Name;
         var recipe = model.Recipes.Recipes[0];
         view.ProcessView.SetSprites(recipe.From.Sprite, recipe.To.Sprite);
+
+        var standstill = view.ProcessView.Standstill = new Standstill(model.Processor, model.DefectController, model.WarehouseModel)
+            .NeedsRoomFor(recipe.To)
+            .Needs(recipe.From, recipe.NumFromResource);
+        if (recipe.HasConsumable)
+            standstill.Needs(recipe.Consumable.Config, recipe.Consumable.Value);
     }
 
     public void Dispose()

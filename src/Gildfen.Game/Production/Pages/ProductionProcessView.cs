@@ -1,4 +1,6 @@
 using Gildfen.Engine.Assets;
+using Gildfen.Engine.Scenes;
+using Gildfen.Engine.Ui;
 using Gildfen.Game.Ui.Displays;
 using Gildfen.Modules.Clock;
 using Gildfen.Modules.Layouts;
@@ -6,11 +8,23 @@ using Gildfen.Modules.Layouts;
 namespace Gildfen.Game.Production.Pages;
 
 /// <summary>A cycle's progress, between what goes in and what comes out.</summary>
-public sealed class ProductionProcessView : Layout
+public sealed class ProductionProcessView : Layout, ILateUpdatable
 {
     public required ProgressBarView ProgressBar { get; init; }
     public required ResourceLayout LeftResource { get; init; }
     public required ResourceLayout RightResource { get; init; }
+
+    /// <summary>Takes the bar's place while the work stands still.</summary>
+    public required Label Notice { get; init; }
+
+    public Standstill? Standstill { get; set; }
+
+    public void LateUpdate()
+    {
+        var reason = Standstill?.Reason;
+        Notice.GameObject.SetActive(reason is not null);
+        Notice.Text = reason ?? "";
+    }
 
     public void SetProgress(float progress) => ProgressBar.SetProgressValue(1, progress, TextType.Percentage);
 

@@ -17,6 +17,10 @@ public sealed class SupplierLayout : Layout
     public required Image Image { get; init; }
     public required Label ResourceName { get; init; }
     public required ProgressBarView TimeProgress { get; init; }
+
+    /// <summary>Covers the countdown while there is nothing to deliver.</summary>
+    public required GameObject NoOrder { get; init; }
+
     public required GameObject SliderContainer { get; init; }
 
     /// <summary>Stands in for the controls while the supplier is not available.</summary>
@@ -27,6 +31,7 @@ public sealed class SupplierLayout : Layout
     public void SetOrder(int size, double price)
     {
         ResourceNum.Text = $"x{size}";
+        NoOrder.SetActive(size == 0);
         ResourceCost.Text = price.FormatBigNum(1);
     }
 

@@ -21,6 +21,10 @@ internal class BindImage : HighlightBinding
 
     // A pixel inside its edge, so that no press slips past the button.
     protected override Rect? Target => _target.GameObject.IsDestroyed ? null : _target.ScreenRect.Grown(-1);
+
+    // On the edge that the hand comes from, so that it leaves the button's words and price in view.
+    protected override Vector2 Aim(Rect target, bool isFromAbove) =>
+        target.Center + target.Size * new Vector2(0.24f, isFromAbove ? 0.3f : -0.3f);
 }
 
 /// <summary>Points at an element of a canvas in the world.</summary>

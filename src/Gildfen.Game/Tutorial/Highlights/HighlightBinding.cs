@@ -40,8 +40,9 @@ internal abstract class HighlightBinding : IDisposable
         View.Rim.Transform.Position = new Vector3(rim.Center, 0);
 
         var share = Math.Clamp(View.Engine.Time.DeltaTime * FingerSpeed, 0, 1);
-        View.Finger.Position = Vector3.Lerp(View.Finger.Position, new Vector3(target.Center, 0), share);
-        PointFromAbove(target.Center.Y < View.Finger.Size.Y * uiScale);
+        var isFromAbove = Aim(target, isFromAbove: false).Y < View.Finger.Size.Y * uiScale;
+        View.Finger.Position = Vector3.Lerp(View.Finger.Position, new Vector3(Aim(target, isFromAbove), 0), share);
+        PointFromAbove(isFromAbove);
     }
 
     public virtual void OnClickInHole()
@@ -49,6 +50,9 @@ internal abstract class HighlightBinding : IDisposable
     }
 
     public virtual void Dispose() => _tweener.Kill();
+
+    /// <summary>Where on the target the fingertip rests.</summary>
+    protected virtual Vector2 Aim(Rect target, bool isFromAbove) => target.Center;
 
     // Near the bottom edge the hand would hang out of the window.
     private void PointFromAbove(bool isFromAbove) => View.Finger.LocalRotation = Rotations.Euler(0, 0, isFromAbove ? 140 : 20);

@@ -13,6 +13,9 @@ public sealed class PropertyView : Layout, IDisposable
     /// <summary>None where the line stands beside another view's icon.</summary>
     public Image? Icon { get; init; }
 
+    /// <summary>None where the view has no room to say what the attribute does.</summary>
+    public Label? Description { get; init; }
+
     public required Label Text
     {
         get;
@@ -42,5 +45,6 @@ public sealed class PropertyView : Layout, IDisposable
     {
         SetIcon(attribute.Icon);
         SetPropertyText(text);
+        Description?.Text = attribute.Description;
     }
 }

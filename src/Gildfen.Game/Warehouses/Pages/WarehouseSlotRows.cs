@@ -38,6 +38,7 @@ public sealed class WarehouseSlotRows(WarehouseSlotListView list) : IDisposable
             Group.Warehouse.OnChangeValue += Refresh;
             Refresh();
             view.SetResource(resource.GetSprite(), resource.GetName());
+            view.LockText?.Text = (upgrade as StoredAttribute)?.UpgradeConfig.DependencyProduction?.GetHint() ?? "";
             upgrade.IsAvailable.OnUpdate += view.SetAvailable;
             view.SetAvailable(upgrade.IsAvailable.Value);
         }

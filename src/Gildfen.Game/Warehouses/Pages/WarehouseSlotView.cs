@@ -13,6 +13,10 @@ public sealed class WarehouseSlotView : Layout, IDisposable
     public required Image ResourceIcon { get; init; }
     public required Label ResourceName { get; init; }
     public required GameObject LockTextRoot { get; init; }
+
+    /// <summary>Says what opens the slot, where there is room for that.</summary>
+    public Label? LockText { get; init; }
+
     public required GameObject SliderRoot { get; init; }
     public required ProgressBarView ProgressBar { get; init; }
     public required Color EnabledResourceColor { get; init; }

@@ -36,6 +36,27 @@ public sealed class ProductionPageTests : PageTests
     }
 
     [Fact]
+    public void ThePageSaysWhyAMachineStandsStillAndOnlyThen()
+    {
+        Start(save => save.Machine("Print1").Feed("Print1", 1).Machine("Card1")
+            .Machine("Print2").FullOutput("Print2").Stock("PrintPallet", "resources/fat_stacks", 60));
+        var notice = Page.ProcessView.Notice;
+
+        OpenFor("Print2");
+        Assert.Equal((true, "No room for more printed sheets"), (notice.IsLive, notice.Text));
+
+        OpenFor("Print1");
+        Assert.False(notice.IsLive);
+
+        OpenFor("Card1");
+        Assert.Equal((true, "Waiting for plastic"), (notice.IsLive, notice.Text));
+
+        Machine("Card1").DefectController.SetDefected(true);
+        Player.Wait(0.1);
+        Assert.StartsWith("Broken", notice.Text);
+    }
+
+    [Fact]
     public void AnUpgradeIsPaidOnceAndThenShowsTheNextPriceUpToTheLastLevel()
     {
         Start(save => save.Machine("Print1", revenue: 98));

@@ -143,7 +143,7 @@ public sealed class ScenarioTests : IDisposable
     [Fact]
     public void A_tap_finishes_the_typing_first_and_only_the_next_one_advances()
     {
-        Queue("dialog").Add().ActionDialog(new DialogBuildConfig("goodbye", Characters.Girl)).Do(Note("closed"));
+        Queue("dialog").Add().ActionDialog(new DialogBuildConfig("order_complete", Characters.Girl)).Do(Note("closed"));
         _player.Wait(0.5);
         var dialog = _player.Shown<DialogView>().Single();
         Assert.Equal([false, true], dialog.Characters.Select(each => each.ActiveSelf));
