@@ -4,6 +4,7 @@ using Gildfen.Content.Art;
 using Gildfen.Content.BoosterViews;
 using Gildfen.Content.Effects;
 using Gildfen.Content.Hud;
+using Gildfen.Content.Lawn;
 using Gildfen.Content.Scenes;
 using Gildfen.Content.Sounds;
 using Gildfen.Content.Tutorial;
@@ -33,7 +34,7 @@ public static class GameContent
 
         edit ??= (_, text) => text;
         var files = EmbeddedFiles.Paths(Json).Select(path => KeyValuePair.Create(path, edit(path, EmbeddedFiles.Read(path, Json))));
-        ConfigLoader.Load(library, files, AssembliesWithConfigs.SelectMany(name => Assembly.Load(name).ExportedTypes));
+        ConfigLoader.Load(library, files, AssembliesWithConfigs.SelectMany(name => Assembly.Load(name).ExportedTypes), LawnObjects.CheckRoom);
         return library;
     }
 

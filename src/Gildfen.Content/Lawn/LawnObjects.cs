@@ -29,9 +29,6 @@ internal static class LawnObjects
     public static GameObject Build(AssetLibrary assets)
     {
         var config = assets.FindAll<FieldsConfig>(FieldsConfig.Folder)[0];
-        RequireGround(config.GathererProgression, "maxGatherers", config.GathererProgression.MaxGatherers, MowerPlaces.Count);
-        RequireGround(config.GrassProgression, "maxFields", config.GrassProgression.MaxFields, Fields.Count);
-
         var store = assets.Get<WarehouseConfigSO>("Configs/Warehouses/RawStore");
         var fields = Fields.Select((_, field) => Field(field, config.FullGrowTime, store)).ToList();
         var closed = Fields.Skip(1).Select(plot => LawnModels.ClosedField.Shown("Closed field").At(Spot.MiddleOf(plot))).ToList();
@@ -59,10 +56,13 @@ internal static class LawnObjects
         };
     }
 
-    private static void RequireGround(ConfigAsset track, string field, int wanted, int places)
+    /// <summary>Reports more mowers or fields than the yard has ground for.</summary>
+    public static void CheckRoom(ConfigAsset config, ConfigCheck check)
     {
-        if (wanted > places)
-            throw new ConfigException([$"{track}.json: {field}: the yard has room for {places}"]);
+        if (config is GathererProgression mowers)
+            check.Require(mowers.MaxGatherers <= MowerPlaces.Count, "maxGatherers", $"the yard has room for {MowerPlaces.Count}");
+        else if (config is GrassProgression grass)
+            check.Require(grass.MaxFields <= Fields.Count, "maxFields", $"the yard has room for {Fields.Count}");
     }
 
     private static GameObject Field(int field, float growTime, WarehouseConfigSO store)

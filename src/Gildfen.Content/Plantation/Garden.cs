@@ -13,6 +13,7 @@ using Gildfen.Engine.Tweening;
 using Gildfen.Game.Analytics;
 using Gildfen.Game.Plantation;
 using Gildfen.Game.Plantation.Views;
+using Gildfen.Game.Tutorial;
 using Gildfen.Game.Tutorial.Highlights;
 using static Gildfen.Game.Plantation.Views.PlantationBushView;
 
@@ -56,7 +57,7 @@ internal static class Garden
             BoxCollider.Standing(YardPlan.Garden.Plot.Width, 1, YardPlan.Garden.Plot.Height),
             new PlantationTrigger(),
             new WorldAnalyticsSender { EventKey = "ui_plantation" },
-            new FocusSceneObject("field"),
+            new FocusSceneObject(FocusKeys.Plantation),
             GardenModels.Waterworks.Shown("Waterworks"),
             beds.Select(bed => bed.GameObject),
             from,

@@ -1,6 +1,7 @@
 using Gildfen.Content.Ui;
 using Gildfen.Engine.Injection;
 using Gildfen.Game.Production.Pages;
+using Gildfen.Game.Tutorial;
 using static Gildfen.Content.Ui.Widgets;
 using static Gildfen.Engine.Ui.Elements;
 
@@ -10,7 +11,7 @@ internal static class MachinePage
 {
     public static ProductionPageView Build()
     {
-        var upgrades = new AttributePanel("production_upgrade_");
+        var upgrades = new AttributePanel(FocusKeys.MachineUpgrades);
         var page = Page.Docked("", Theme.Blue,
             Paragraph().Out(out var description),
             AttributePanel.Process().Out(out var process),

@@ -2,6 +2,7 @@ using Gildfen.Content.Art;
 using Gildfen.Content.Ui;
 using Gildfen.Engine.Injection;
 using Gildfen.Engine.Ui;
+using Gildfen.Game.Tutorial;
 using Gildfen.Game.Tutorial.Highlights;
 using Gildfen.Game.Workshops.Pages;
 using static Gildfen.Content.Ui.Widgets;
@@ -16,7 +17,7 @@ internal static class WorkshopPages
     public static WorkshopBuyPageView BuyPage() => Page.Docked("", Theme.Blue,
             Picture(height: Theme.RowWidth * 2 / 3).Out(out var image),
             Paragraph().Centered().Out(out var description),
-            Row(0, PriceButton().Sized(240, 70).With(new FocusUiObject("workshop_buy")).Out(out var buy))
+            Row(0, PriceButton().Sized(240, 70).With(new FocusUiObject(FocusKeys.BuyWorkshop)).Out(out var buy))
                 .Aligned(along: Align.Center)
                 .Padded(new Insets(0, 4)))
         .Called("Workshop for sale")
@@ -28,7 +29,7 @@ internal static class WorkshopPages
     {
         var tiles = Enumerable.Range(0, ButtonListBuyProductionList.RowCount).Select(MachineTile).ToArray();
         var machines = Row(AttributePanel.CardGap, tiles).As(new ButtonListBuyProductionList { Views = tiles });
-        var upgrades = new AttributePanel("upgrade_");
+        var upgrades = new AttributePanel(FocusKeys.WorkshopUpgrades);
         var page = Page.Docked("", Theme.Blue, Paragraph().Out(out var description), machines, upgrades.List).Called("Workshop");
         return page
             .As(new WorkshopPageView
@@ -48,7 +49,7 @@ internal static class WorkshopPages
         var icon = Picture(height: TileBodyHeight).Sized(width: TileBodyHeight * 1.5f);
         icon.Holding(Icon("Icons/check", 30).Pin(Anchor.BottomRight, 12, -4));
         var pictures = Row(0, icon, Icon("Icons/lock", TileBodyHeight).Hidden().Out(out var padlock));
-        var buy = PriceButton().Sized(160, TileBodyHeight).With(new FocusUiObject($"buy_production_{index}"));
+        var buy = PriceButton().Sized(160, TileBodyHeight).With(new FocusUiObject(FocusKeys.MachineTiles + index));
         return Column(5, Text().Centered().Out(out var title), Row(0, pictures, buy).Aligned(along: Align.Center))
             .InWell()
             .Padded(new Insets(10, 8, 10, 10))

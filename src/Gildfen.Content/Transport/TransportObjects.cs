@@ -6,6 +6,7 @@ using Gildfen.Engine.Navigation;
 using Gildfen.Engine.Scenes;
 using Gildfen.Game.Transport.Installers;
 using Gildfen.Game.Transport.Systems;
+using Gildfen.Game.Tutorial;
 using Gildfen.Game.Tutorial.Highlights;
 
 namespace Gildfen.Content.Transport;
@@ -20,7 +21,7 @@ internal static class TransportObjects
     {
         // The first van is asked first, so it is the one that fetches a new player's first bills.
         var vans = Fleet("Vans", YardPlan.Parking.Vans, WorkVehicles.Van, Carriers.Van);
-        vans.Named("Van").Add(new FocusSceneObject("FinalWarehouseTransportation"));
+        vans.Named("Van").Add(new FocusSceneObject(FocusKeys.Van));
 
         return new GameObject("Transport")
         {

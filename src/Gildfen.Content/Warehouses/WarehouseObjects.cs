@@ -9,6 +9,7 @@ using Gildfen.Engine.Physics;
 using Gildfen.Engine.Scenes;
 using Gildfen.Engine.Ui;
 using Gildfen.Game.Production;
+using Gildfen.Game.Tutorial;
 using Gildfen.Game.Tutorial.Highlights;
 using Gildfen.Game.Warehouses.Pages;
 using Gildfen.Game.Warehouses.Views;
@@ -25,7 +26,7 @@ internal sealed class WarehouseObjects(AssetLibrary assets, LoadingPoints points
 
     public GameObject Build() => new("Warehouses")
     {
-        Store("RawStore", YardPlan.Stores.Raw).With(new FocusSceneObject("global_warehouse")),
+        Store("RawStore", YardPlan.Stores.Raw).With(new FocusSceneObject(FocusKeys.RawStore)),
         Store("FinalWarehouse", YardPlan.Stores.Final),
         YardPlan.Rooms.All.Select(RoomPallet),
         YardPlan.Rooms.All.SelectMany(room => room.Machines.Select((machine, i) => Feed($"{room.Kind}{i + 1}", machine))),

@@ -9,8 +9,13 @@ public static class ConfigLoader
 
     /// <param name="files">JSON text by asset path.</param>
     /// <param name="types">The classes that the files may name.</param>
+    /// <param name="validate">Checks each asset for what it cannot know itself.</param>
     /// <exception cref="ConfigException">With everything that is wrong.</exception>
-    public static void Load(AssetLibrary library, IEnumerable<KeyValuePair<string, string>> files, IEnumerable<Type> types)
+    public static void Load(
+        AssetLibrary library,
+        IEnumerable<KeyValuePair<string, string>> files,
+        IEnumerable<Type> types,
+        Action<ConfigAsset, ConfigCheck>? validate = null)
     {
         var typesByName = types.ToLookup(type => type.Name);
         var findings = new List<string>();
@@ -34,6 +39,7 @@ public static class ConfigLoader
         {
             opened.ForEach(file => file.Asset.Derive());
             opened.ForEach(file => file.Asset.Validate(file.Check));
+            opened.ForEach(file => validate?.Invoke(file.Asset, file.Check));
         }
 
         if (findings.Count > 0)

@@ -2,7 +2,6 @@ using Gildfen.Engine.Animation;
 using Gildfen.Engine.Injection;
 using Gildfen.Engine.Scenes;
 using Gildfen.Game.Company;
-using Gildfen.Game.Parameters;
 using Gildfen.Game.Startup;
 using Gildfen.Game.Tutorial.Scenarios;
 using Gildfen.Game.Tutorial.Story;
@@ -27,9 +26,9 @@ public sealed class FTUEScenarioInstaller : Component, IInstaller
         var requirement = new FtueRequirement(container, this);
         if (!container.Resolve<FtueParameter>().IsActive)
         {
-            requirement.Set<ShowMainUiParameter>(true);
-            requirement.Set<CanDefectGlobalParameter>(true);
-            requirement.Set<CanGenerateCopsGlobalParameter>(true);
+            requirement.ShowMainUiParameter.SetValue(true);
+            requirement.CanDefectGlobalParameter.SetValue(true);
+            requirement.CanGenerateCopsGlobalParameter.SetValue(true);
             return;
         }
 

@@ -4,7 +4,19 @@ using Gildfen.Modules.Quests.Trackers;
 
 namespace Gildfen.Modules.Quests;
 
-public sealed class QuestModel(KeyHolder keyHolder, IRewardModel reward, ITrackerController goalTracker)
+public interface IQuestModel
+{
+    event Action<QuestState>? OnStateChange;
+
+    QuestState State { get; }
+    ITrackerController GoalTracker { get; }
+    IRewardModel Reward { get; }
+    KeyHolder KeyHolder { get; }
+
+    void NextState(QuestState state);
+}
+
+public sealed class QuestModel(KeyHolder keyHolder, IRewardModel reward, ITrackerController goalTracker) : IQuestModel
 {
     public event Action<QuestState>? OnStateChange;
 

@@ -30,6 +30,8 @@ public sealed class WiringTests
     [InlineData("Orders Configs/Suppliers", "supplier.0.costResource", "-20", "supplier[0].costResource: must be above 0")]
     [InlineData("Orders Configs/Suppliers", "supplier.2.resourceConfig", Plastic, "must be what slot 2")]
     [InlineData("Productions Configs/Fields/Mowers", "maxLevel", "30", "speedComponent: must be above 0 at every level")]
+    [InlineData("Productions Configs/Fields/Mowers", "maxGatherers", "5", "Mowers.json: maxGatherers: the yard has room for 4")]
+    [InlineData("Productions Configs/Fields/Grass", "maxFields", "4", "Grass.json: maxFields: the yard has room for 3")]
     [InlineData("Productions Configs/Fields/Lawn", "key", "\"plantation\"", "use the key 'plantation' twice")]
     [InlineData("GameModelsConfig", "warehouseConfigs", "[]", "lack Configs/Warehouses/Print1")]
     public void A_dead_end_in_the_configuration_stops_the_start(string file, string field, string json, string finding) =>

@@ -13,6 +13,7 @@ public sealed class TeasersPlaythrough : Playthrough
     protected override void Play(Player player)
     {
         player.SkipsTutorial = false;
+        var events = new EventWatch(player, "cards_teaser", "cards_room", "docs_teaser", "last_teaser");
         ComeBack(player, save => save.PastScenario(TutorialProgress.Goodbye).Beds(1).Machine("Print1").Machine("Cut1").Cash(100));
         ExpectSilence(player, "CardsTeaser");
 
@@ -27,6 +28,7 @@ public sealed class TeasersPlaythrough : Playthrough
         Hear(player, "Credit cards!");
         CloseThePage(player, "SupplierTeaser");
         ExpectSilence(player, "DocsTeaser");
+        events.Look();
 
         ComeBack(player, save => save.Cash(save.PriceOfWorkshop("Doc")));
         Hear(player, "document room");
@@ -39,6 +41,7 @@ public sealed class TeasersPlaythrough : Playthrough
         Hear(player, "last machine");
         CloseThePage(player, "LastTeaser");
         TutorialPlaythrough.ExpectToBeLeftAlone(player);
+        events.ExpectEachOnceInOrder();
     }
 
     private static void ComeBack(Player player, Action<PreparedSave> meanwhile)

@@ -12,6 +12,13 @@ public sealed class TutorialPlaythrough : Playthrough
 {
     private const double LongestSeconds = 15 * 60;
 
+    private static readonly string[] Events =
+    [
+        "ftue_start", "ftue_boss", "ftue_garden_bed", "ftue_storage", "ftue_printing", "ftue_printer", "ftue_grade_print",
+        "ftue_print_finished", "ftue_cuttering", "ftue_cutter", "ftue_cut_finished", "ftue_claim", "ftue_skip", "ftue_break_fix",
+        "ftue_room_upgr", "ftue_end",
+    ];
+
     public override string Name => "tutorial";
 
     /// <summary>The HUD is shown, the camera is free and time runs at its own pace.</summary>
@@ -28,10 +35,12 @@ public sealed class TutorialPlaythrough : Playthrough
         player.SkipsTutorial = false;
         player.Start();
         var newcomer = new Newcomer(player) { TakesShots = true };
+        var events = new EventWatch(player, Events);
         while (!player.Save.HasDone(TutorialProgress.Goodbye))
         {
             player.Expect(player.PlayedSeconds < LongestSeconds, "the goodbye within 15 minutes");
             newcomer.Act();
+            events.Look();
         }
 
         player.Report("goodbyeMinutes", player.PlayedSeconds / 60);
@@ -43,5 +52,6 @@ public sealed class TutorialPlaythrough : Playthrough
         player.Wait(5);
         player.Expect(!newcomer.DoAsAsked(), "no scenario to come back");
         player.ExpectEqual(Newcomer.CompanyName, player.Find<InputNameView>().InputText.Text);
+        events.ExpectEachOnceInOrder();
     }
 }

@@ -15,7 +15,7 @@ public sealed class DialogFactory(ICreator creator, DialogsConfigSO dialogs, ILa
             ?? throw new KeyNotFoundException($"There is no dialog '{dialogBuildConfig.Key}'.");
         var view = layoutBuilderService.BuildLayout<DialogView>(root, dialogs.ViewTemplate);
         view.SelectCharacter(dialogBuildConfig.IndexCharacter);
-        var model = creator.Instantiate<DialogModel>(new Queue<string>(config.Phrases), autoHide, isActiveBackground);
+        var model = creator.Instantiate<DialogModel>(new Queue<string>(config.GetPhrases()), autoHide, isActiveBackground);
         creator.Instantiate<DialogPresenter>(model, view);
         return model;
     }

@@ -47,7 +47,7 @@ public sealed class DialogView : Layout, IDialogView
         _textTween?.Kill(complete: true);
         DialogText.Text = "";
         DownIcon.SetActive(false);
-        _textTween = DialogText.TypeOut(phrase, phrase.Length * SecondsPerLetter).WithEase(Ease.Linear)
+        _textTween = DialogText.DOText(phrase, phrase.Length * SecondsPerLetter).WithEase(Ease.Linear)
             .OnComplete(() => DownIcon.SetActive(true));
     }
 

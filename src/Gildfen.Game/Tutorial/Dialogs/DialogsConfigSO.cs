@@ -15,4 +15,6 @@ public sealed class DialogConfig : IKeyHolder
     public required IReadOnlyList<string> Phrases { get; init; }
 
     public string GetKey() => Key;
+
+    public IReadOnlyList<string> GetPhrases() => Phrases;
 }

@@ -18,10 +18,11 @@ public sealed class CameraPresenter(CameraService cameraService, ICameraDisabler
     public void EnableCamera() => cameraDisabler.EnableCamera();
 
     /// <summary>A UI element leaves the camera where it is.</summary>
-    public void FocusTo(IFocusable focusable)
+    public void FocusTo(IFocusable focusable, Action? onFocused = null)
     {
         if (focusable.Object.Transform is not RectTransform)
             cameraService.MoveToPosition(focusable.Object.Transform.Position);
+        onFocused?.Invoke();
     }
 
     /// <param name="followTime">Seconds of game time; without any, <paramref name="onFocused"/> is called at once.</param>

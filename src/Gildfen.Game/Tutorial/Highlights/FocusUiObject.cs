@@ -6,13 +6,15 @@ namespace Gildfen.Game.Tutorial.Highlights;
 /// <summary>A button, on the same object as its <see cref="ButtonLayout"/>.</summary>
 public class FocusUiObject(string key = "") : FocusObject(key)
 {
-    // It hears of a click after the button's own listeners, so that a step sees what the click has done.
-    protected override void Start()
+    /// <summary>Listens to the button, after the button's own listeners, so that a step sees what a click has done.</summary>
+    public void Init()
     {
         var button = GameObject.Find<ButtonLayout>()
             ?? throw new InvalidOperationException($"FocusUiObject with key {GetKey()} dont contain ButtonLayout");
         button.GetButtonClickedEvent().Invoked += Click;
     }
+
+    protected override void Start() => Init();
 }
 
 /// <summary>A button on a canvas in the world.</summary>

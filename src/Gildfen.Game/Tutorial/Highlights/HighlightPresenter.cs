@@ -12,13 +12,30 @@ public sealed class HighlightPresenter(HighlightView view, IRaycastService rayca
 {
     public void FocusTo(IFocusable focusable)
     {
-        raycastService.SetRaycastTarget(focusable.Object.Find<IRaycastable>() ?? this);
         if (focusable.Object.Transform is not RectTransform element)
-            view.BindWorldObject(focusable);
+            FocusToWorldObject(focusable);
         else if (focusable.Object.FindInParents<Canvas>() is { IsInWorld: true })
-            view.BindWorldUiObject(element);
+            FocusToWorldUi(element);
         else
-            view.BindUiObject(element);
+            FocusToUi(element);
+    }
+
+    public void FocusToWorldObject(IFocusable focusable)
+    {
+        AnswerOnlyTo(focusable.Object);
+        view.BindWorldObject(focusable);
+    }
+
+    public void FocusToWorldUi(RectTransform element)
+    {
+        AnswerOnlyTo(element.GameObject);
+        view.BindWorldUiObject(element);
+    }
+
+    public void FocusToUi(RectTransform element)
+    {
+        AnswerOnlyTo(element.GameObject);
+        view.BindUiObject(element);
     }
 
     public void SetActive(bool active)
@@ -35,4 +52,6 @@ public sealed class HighlightPresenter(HighlightView view, IRaycastService rayca
         raycastService.RemoveRaycastTarget();
         view.Break();
     }
+
+    private void AnswerOnlyTo(GameObject target) => raycastService.SetRaycastTarget(target.Find<IRaycastable>() ?? this);
 }

@@ -27,11 +27,17 @@ public sealed class HighlightView : Component, ILateUpdatable, IPressHandler
     /// <summary>Shows or hides the overlay; either way it points at nothing.</summary>
     public void SetActive(bool active)
     {
+        Dispose();
+        GameObject.SetActive(active);
+    }
+
+    /// <summary>Lets go of the target. An overlay that is up stays up.</summary>
+    public void Dispose()
+    {
         _binding?.Dispose();
         _binding = null;
         Background.Hole = null;
         ShowPointing(false);
-        GameObject.SetActive(active);
     }
 
     public void Break() => SetActive(false);

@@ -16,8 +16,10 @@ public sealed class CaretakerScenario
     {
         _scenario = scenario;
         _dataStorageService = dataStorageService;
-        scenario.Restore(dataStorageService.GetData<ScenarioData>(scenario.GetKey()));
+        Restore();
     }
+
+    public void Restore() => _scenario.Restore(_dataStorageService.GetData<ScenarioData>(_scenario.GetKey()));
 
     public void Backup() => _dataStorageService.SetData(_scenario.GetKey(), _scenario.Backup());
 }

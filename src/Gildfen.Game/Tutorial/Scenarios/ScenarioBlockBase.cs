@@ -12,9 +12,11 @@ public abstract class ScenarioBlockBase(ScenarioLibrary scenarioLibrary, Scenari
     protected Scenario NewScenario(string name)
     {
         var scenario = scenarioFactory.Create(KeyPrefix + name);
-        scenarioLibrary.Append(scenario);
+        AppendScenario(scenario);
         return scenario;
     }
+
+    protected void AppendScenario(Scenario scenario) => scenarioLibrary.Append(scenario);
 
     protected bool IsPast(string name) => scenarioLibrary.GetScenarios().Exists(each => each.CanBeSkipped && each.GetKey() == KeyPrefix + name);
 

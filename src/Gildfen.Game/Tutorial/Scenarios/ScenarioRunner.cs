@@ -6,9 +6,14 @@ public sealed class ScenarioCollection : List<ScenarioComponent>
 {
     public void Enqueue(ScenarioComponent component) => Add(component);
 
+    public ScenarioComponent Peek() => this[0];
+
+    /// <summary>The first step that matches, or the very first when none does.</summary>
+    public ScenarioComponent Peek(Predicate<ScenarioComponent> predicate) => Find(predicate) ?? Peek();
+
     public ScenarioComponent Dequeue()
     {
-        var first = this[0];
+        var first = Peek();
         RemoveAt(0);
         return first;
     }

@@ -11,6 +11,9 @@ public sealed class ScriptRunner(LQueue<Scenario> scenariosMainThread, ICoroutin
 
     public Scenario? Running { get; private set; }
 
+    /// <summary>No scenario is waiting for its turn, though one may still be running.</summary>
+    public bool IsCompleted => scenariosMainThread.Count == 0 && _scenariosSecondaryThread.Count == 0;
+
     public void Run() => coroutineRunner.StartCoroutine(ThreadDispatching());
 
     private IEnumerator ThreadDispatching()

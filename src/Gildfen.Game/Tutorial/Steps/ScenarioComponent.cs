@@ -14,6 +14,9 @@ public abstract class ScenarioComponent : IScenarioComponent
 
     public void Execute() => OnExecute();
 
+    /// <summary>Lets go of what the step listens to, without completing it.</summary>
+    public void Dispose() => OnDispose();
+
     protected abstract void OnExecute();
 
     /// <summary>Runs before the next step begins.</summary>

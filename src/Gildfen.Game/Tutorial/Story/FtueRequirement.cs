@@ -1,3 +1,4 @@
+using Gildfen.Engine.Animation;
 using Gildfen.Engine.Injection;
 using Gildfen.Game.Company;
 using Gildfen.Game.Economy;
@@ -40,26 +41,27 @@ public sealed class FtueRequirement
         _container.Resolve<WarehouseDictionary>().GetItem(_settings.OutputCutWarehouse).WarehouseService;
 
     public OrderSlot ManualOrderSlot => _container.Resolve<MainOrderContainer>().ManualOrderSlot;
-    public AdsTicketsGlobalParameter AdsTicketsGlobalParameter => _container.Resolve<GlobalParameters>().GetParameter<AdsTicketsGlobalParameter>();
+    public AdsTicketsGlobalParameter AdsTicketsGlobalParameter => Parameters.GetParameter<AdsTicketsGlobalParameter>();
+    public CanDefectGlobalParameter CanDefectGlobalParameter => Parameters.GetParameter<CanDefectGlobalParameter>();
+    public CanGenerateCopsGlobalParameter CanGenerateCopsGlobalParameter => Parameters.GetParameter<CanGenerateCopsGlobalParameter>();
+    public CompleteFtueGlobalParameter CompleteFtueGlobalParameter => Parameters.GetParameter<CompleteFtueGlobalParameter>();
+    public ShowMainUiParameter ShowMainUiParameter => Parameters.GetParameter<ShowMainUiParameter>();
     public CommonUIService CommonUIService => _container.Resolve<CommonUIContext>().CommonUIService;
     public IEventsService EventsService => _container.Resolve<IEventsService>();
     public PlayerResourcesContext PlayerResourcesContext => _container.Resolve<PlayerResourcesContext>();
     public GeneralSupplierModel GeneralSupplierModel => _container.Resolve<GeneralSupplierModel>();
     public InputNameView InputNameView => _settings.InputNameView;
+    public ClipPlayer CarBossAnimation => _settings.CarBossAnimation;
 
-    public bool IsSet<T>()
-        where T : GlobalParameter<bool> => _container.Resolve<GlobalParameters>().GetParameter<T>().GetValue();
-
-    public void Set<T>(bool value)
-        where T : GlobalParameter<bool> => _container.Resolve<GlobalParameters>().GetParameter<T>().SetValue(value);
+    private GlobalParameters Parameters => _container.Resolve<GlobalParameters>();
 
     public void DriveBossCarIn()
     {
-        _settings.CarBossAnimation.GameObject.SetActive(true);
-        _settings.CarBossAnimation.Play();
+        CarBossAnimation.GameObject.SetActive(true);
+        CarBossAnimation.Play();
     }
 
-    public void HideBossCar() => _settings.CarBossAnimation.GameObject.SetActive(false);
+    public void HideBossCar() => CarBossAnimation.GameObject.SetActive(false);
 
     private WorkshopModel Workshop(WorkshopConfiguration config) => _container.Resolve<WorkshopDictionary>().GetItem(config).Model;
 }

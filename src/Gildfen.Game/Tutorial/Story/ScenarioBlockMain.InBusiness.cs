@@ -1,5 +1,4 @@
 using Gildfen.Game.Economy;
-using Gildfen.Game.Parameters;
 using Gildfen.Game.Tutorial.Scenarios;
 using Gildfen.Game.Tutorial.Steps;
 using Gildfen.Game.Upgrades;
@@ -36,17 +35,17 @@ public sealed partial class ScenarioBlockMain
         var scenario = NewScenario("ClaimFirstOrder").AddUnitLogicTrigger(
             checkers.CreateCheckerWarehouseResource(game.FinalWarehouseService.WarehouseGroup.Warehouse, ResourceIDs.Fake_Benjis, 2));
         scenario.Add()
-            .Do(() => game.Set<ShowMainUiParameter>(false))
+            .Do(() => game.ShowMainUiParameter.SetValue(false))
             .ActionCloseWindows()
             .ActionDialog(Boss("introduction_to_orders"))
-            .Do(() => game.Set<ShowMainUiParameter>(true))
+            .Do(() => game.ShowMainUiParameter.SetValue(true))
             .ActionFocusFinger(FocusKeys.Phone)
             .Do(GiveAnAdTicket)
             .ActionFocusFinger(FocusKeys.AcceptDoubled)
             .ActionAnalytic("ftue_claim")
             .ActionCloseWindows()
             .Do(() => FastForward(scenario, FocusKeys.OrderTruck, seconds: 12, timeScale: 2))
-            .Do(() => game.Set<CanGenerateCopsGlobalParameter>(true))
+            .Do(() => game.CanGenerateCopsGlobalParameter.SetValue(true))
             .Backup()
             .ActionDialog(Boss("order_complete"))
             .ActionFocusFinger(FocusKeys.Phone)
@@ -75,7 +74,7 @@ public sealed partial class ScenarioBlockMain
         NewScenario("FtueCrushCut").Add()
             .Do(defects.ForceCrushNextCycle)
             .WaitCondition(defectedAction)
-            .Do(() => game.Set<CanDefectGlobalParameter>(true))
+            .Do(() => game.CanDefectGlobalParameter.SetValue(true))
             .ActionCloseWindows()
             .ActionFocusCameraFollow(game.Cut1.GetKey(), time: 1, zoomScale: 0.3f)
             .ActionFocusFingerAndDialog(FocusKeys.RepairCutter, Boss("fix_cut"), notDefected)
@@ -91,7 +90,7 @@ public sealed partial class ScenarioBlockMain
         UpgradeCutWorkshop("UpgradeDecor", game.CutWorkshop.DecorAttribute, 9, "upgrade_decor", FocusKeys.UpgradeDecor)
             .ActionCloseWindows()
             .ActionDialog(Boss("goodbye"))
-            .Do(() => game.Set<CompleteFtueGlobalParameter>(true))
+            .Do(() => game.CompleteFtueGlobalParameter.SetValue(true))
             .ActionAnalytic("ftue_end");
 
     private IComponentFactory UpgradeCutWorkshop(string name, StoredAttribute attribute, int targetLevel, string dialog, string button)

@@ -59,5 +59,5 @@ public sealed partial class ScenarioBlockMain
 
     private UnitLogic CanAfford(double price) => checkers.CreateCheckerResource(ResourceIDs.Real_Cash, price);
 
-    private void Report(IModel purchase, string eventKey) => new FtueBuyModelEvents(game.EventsService, purchase, eventKey).Watch();
+    private void Report(IModel purchase, string eventKey) => _ = new FtueBuyModelEvents(game.EventsService, purchase, eventKey);
 }

@@ -1,7 +1,6 @@
 using Gildfen.Engine.Timing;
 using Gildfen.Game.Checkers;
 using Gildfen.Game.Economy;
-using Gildfen.Game.Parameters;
 using Gildfen.Game.Tutorial.Dialogs;
 using Gildfen.Game.Tutorial.Scenarios;
 using Gildfen.Game.Tutorial.Steps;
@@ -25,6 +24,9 @@ public sealed partial class ScenarioBlockMain(
 
     private IResourceConfig CashResource => resources[ResourceIDs.Real_Cash];
     private double Cash => game.PlayerResourcesContext.GetSlotData(CashResource).Value;
+
+    /// <summary>Adds a scenario that only marks the tutorial as complete. The story needs none: its goodbye does that.</summary>
+    public void CompleteFtue() => NewScenario("CompleteFtue").Add().Do(() => game.CompleteFtueGlobalParameter.SetValue(true));
 
     protected override void CreateScenarios()
     {
@@ -53,12 +55,12 @@ public sealed partial class ScenarioBlockMain(
     // the parameters' record was lost, and no scenario is left to switch them on again.
     private void RestoreLostSwitches()
     {
-        if (!IsPast("ClaimFirstOrder") || game.IsSet<ShowMainUiParameter>())
+        if (!IsPast("ClaimFirstOrder") || game.ShowMainUiParameter.GetValue())
             return;
-        game.Set<ShowMainUiParameter>(true);
-        game.Set<CanGenerateCopsGlobalParameter>(true);
-        game.Set<CanDefectGlobalParameter>(IsPast("FtueCrushCut"));
-        game.Set<CompleteFtueGlobalParameter>(IsPast("UpgradeDecor"));
+        game.ShowMainUiParameter.SetValue(true);
+        game.CanGenerateCopsGlobalParameter.SetValue(true);
+        game.CanDefectGlobalParameter.SetValue(IsPast("FtueCrushCut"));
+        game.CompleteFtueGlobalParameter.SetValue(IsPast("UpgradeDecor"));
     }
 
     private static DialogBuildConfig Boss(string key) => new(key);

@@ -19,8 +19,13 @@ public sealed class QuestMetadata
     public void SetKey(string key) => _key = key;
 }
 
+public interface IQuestCategory
+{
+    string Name { get; }
+}
+
 /// <summary>The pool prefers quests of different categories. Two with the same name are the same.</summary>
-public sealed record QuestCategory
+public sealed record QuestCategory : IQuestCategory
 {
     public required string Name { get; init; }
 }

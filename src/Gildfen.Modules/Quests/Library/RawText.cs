@@ -1,7 +1,14 @@
 namespace Gildfen.Modules.Quests.Library;
 
 /// <summary>A text with tags to be filled in.</summary>
-public sealed class RawText
+public interface IFormattableText
+{
+    string RawValue { get; }
+
+    string Format(IEnumerable<KeyValuePair<string, string>> tags);
+}
+
+public sealed class RawText : IFormattableText
 {
     public required string RawValue { get; init; }
 

@@ -16,22 +16,22 @@ public interface ITrackerModel
 
 public sealed class TrackerModel(ITrackingData data, ITrackable trackable) : ITrackerModel
 {
-    private readonly AchievementTrackerModelMemento _memento = new() { CurrentValue = trackable.Value };
+    private readonly QuestProgress _progress = new() { CurrentValue = trackable.Value, TargetValue = data.TargetValue };
 
     public event Action<ReadOnlyQuestProgress>? OnProgressChange;
 
     public string Key { get; } = data.TrackerKey;
     public TrackRelativity TrackRelativity => data.TrackRelativity;
     public ITrackable Trackable => trackable;
-    public ReadOnlyQuestProgress Progress => new(_memento.CurrentValue, data.TargetValue);
+    public ReadOnlyQuestProgress Progress => new(_progress.CurrentValue, _progress.TargetValue);
 
     public void UpdateCurrentValue(double value)
     {
-        _memento.CurrentValue = value;
+        _progress.CurrentValue = value;
         OnProgressChange?.Invoke(Progress);
     }
 
-    public AchievementTrackerModelMemento Backup() => _memento;
+    public AchievementTrackerModelMemento Backup() => new() { CurrentValue = _progress.CurrentValue };
 
-    public void Restore(AchievementTrackerModelMemento memento) => _memento.CurrentValue = memento.CurrentValue;
+    public void Restore(AchievementTrackerModelMemento memento) => _progress.CurrentValue = memento.CurrentValue;
 }

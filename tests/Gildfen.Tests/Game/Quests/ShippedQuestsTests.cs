@@ -34,7 +34,7 @@ public sealed class ShippedQuestsTests
         var reward = quest.Config.Metadata.RewardData.Items[0];
         var before = wallet.GetSlotData(reward.ResourceConfig).Value;
         Assert.Equal(QuestState.Completed, quest.Controller.State);
-        quest.Controller.TakeReward();
+        Assert.Equal(reward.Value, player.EarnedAt("quest", quest.Controller.TakeReward));
         Assert.Equal(before + reward.Value, wallet.GetSlotData(reward.ResourceConfig).Value);
         Assert.NotSame(quest, player.Resolve<ActiveQuestsPool>().Quests[quest.IndexInPool]);
 

@@ -1,4 +1,5 @@
 using Gildfen.Engine.Ui;
+using Gildfen.Game.Company;
 using Gildfen.Game.Defects;
 using Gildfen.Game.Hud;
 using Gildfen.Game.Production.Views;
@@ -9,6 +10,8 @@ using Gildfen.Game.Tutorial.Scenarios;
 using Gildfen.Game.Tutorial.Steps;
 using Gildfen.Modules.Availability;
 using Gildfen.Modules.Cameras;
+using Gildfen.Modules.Quests.Achievements;
+using Gildfen.Modules.Quests.Trackers;
 using Gildfen.Modules.Reactive;
 using Gildfen.Playtest;
 using Gildfen.Playtest.Players;
@@ -55,6 +58,56 @@ public sealed class ScenarioTests : IDisposable
         trigger.SetValue(true);
         _player.Step(10);
         Assert.Equal(["behind"], _done);
+    }
+
+    [Fact]
+    public void Counters_start_and_drop_scenarios_and_one_put_first_jumps_the_queue()
+    {
+        var (counters, dispatcher) = (_player.Resolve<IAchievementsChannel>(), _player.Resolve<Bootstrap>().ScriptRunner);
+        Queue("started").AddAchievementTrigger("laps", 2, TrackRelativity.Relative).Add().Do(Note("started"));
+        Queue("dropped").AddSkipByAchievement("falls", 1, TrackRelativity.Relative).Add().Do(Note("dropped"));
+        var urgent = _player.Resolve<ScenarioFactory>().Create("urgent");
+        urgent.Add().Do(Note("urgent"));
+        _player.Resolve<ForceInserterScenario>().InsertToFirst(urgent);
+        counters.AddOne("laps");
+        counters.AddOne("falls");
+        _player.Step(10);
+        Assert.Equal(("urgent", false), (Assert.Single(_done), dispatcher.IsCompleted));
+
+        counters.AddOne("laps");
+        _player.Step(10);
+        Assert.Equal(["urgent", "started"], _done);
+        Assert.True(dispatcher.IsCompleted);
+    }
+
+    [Fact]
+    public void A_finger_waits_for_its_key_and_a_borrowed_key_goes_back_to_its_owner()
+    {
+        var registry = _player.Resolve<ContainerHighlighterObjects>();
+        var (phone, garden) = ((FocusObject)registry.Get(FocusKeys.Phone), registry.Get(FocusKeys.Plantation));
+        Queue("late").Add().ActionFocusFinger("late");
+        _player.Step(5);
+        Assert.False(Overlay.IsLive);
+        phone.SetKey("late");
+        phone.AddSelfToContainer();
+        Assert.NotNull(Overlay.HoleOnScreen);
+
+        phone.SetKey(FocusKeys.Plantation);
+        phone.AddSelfToContainer();
+        Assert.Same(phone, registry.Get(FocusKeys.Plantation));
+        phone.RemoveSelfFromContainer();
+        Assert.Same(garden, registry.Get(FocusKeys.Plantation));
+    }
+
+    [Fact]
+    public void A_delayed_text_grows_by_a_character_at_a_time()
+    {
+        var label = _player.Resolve<InputNameView>().InputText.Label;
+        label.WriteWithDelay("abc", 1);
+        _player.Wait(2.5);
+        Assert.Equal("ab", label.Text);
+        _player.Wait(2);
+        Assert.Equal("abc", label.Text);
     }
 
     [Fact]

@@ -3,10 +3,12 @@ using Gildfen.Game.Economy;
 using Gildfen.Game.Parameters;
 using Gildfen.Game.Production;
 using Gildfen.Game.Production.Views;
+using Gildfen.Game.Suppliers;
 using Gildfen.Game.Tutorial;
 using Gildfen.Game.Tutorial.Dialogs;
 using Gildfen.Game.Tutorial.Highlights;
 using Gildfen.Game.Ui.Buttons;
+using Gildfen.Game.Workshops;
 using Gildfen.Playtest;
 using Gildfen.Playtest.Mischief;
 using Gildfen.Playtest.Players;
@@ -188,6 +190,34 @@ public sealed class StoryTests : IDisposable
         Assert.Equal(hasHud, parameters.GetParameter<ShowMainUiParameter>().GetValue());
         Assert.Equal(hasHud, parameters.GetParameter<CanGenerateCopsGlobalParameter>().GetValue());
         Assert.Equal(hasBreakdowns, parameters.GetParameter<CanDefectGlobalParameter>().GetValue());
+    }
+
+    [Fact]
+    public void The_late_purchases_are_reported_once_each()
+    {
+        Save.PastScenario("LastTeaser");
+        _player.Start();
+        var events = new EventWatch(_player, "supplier_room", "docs_room", "docs_2_slot");
+        var docs = _player.Resolve<WorkshopDictionary>().List.Single(each => each.Model.WorkshopConfig.AssetName == "Doc").Model;
+
+        foreach (var model in (IModel[])[_player.Resolve<GeneralSupplierModel>(), docs, docs.ProductionModels[1]])
+            Array.ForEach([false, true, false, true], isPurchased => model.IsPurchased.Value = isPurchased);
+
+        events.ExpectEachOnceInOrder();
+    }
+
+    [Fact]
+    public void With_the_tutorial_off_a_new_game_has_its_HUD_breakdowns_and_cops_at_once()
+    {
+        _player.EditConfig = GameModels.Edit("GameModelsConfig", ("isActiveFtue", "false"));
+        _player.Start();
+        _player.Wait(2);
+
+        var parameters = _player.Resolve<GlobalParameters>();
+        Assert.True(parameters.GetParameter<ShowMainUiParameter>().GetValue());
+        Assert.True(parameters.GetParameter<CanDefectGlobalParameter>().GetValue());
+        Assert.True(parameters.GetParameter<CanGenerateCopsGlobalParameter>().GetValue());
+        Assert.Empty(_player.Shown<DialogView>());
     }
 
     private void ActInTime(Newcomer newcomer)

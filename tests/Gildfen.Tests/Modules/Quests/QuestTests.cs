@@ -8,6 +8,7 @@ using Gildfen.Modules.Quests.Events;
 using Gildfen.Modules.Quests.Library;
 using Gildfen.Modules.Quests.Pool;
 using Gildfen.Modules.Quests.Rewards;
+using Gildfen.Modules.Quests.Trackables;
 using Gildfen.Modules.Quests.Trackers;
 using static Gildfen.Modules.Quests.Trackers.ProgressUpdateMethod;
 using static Gildfen.Modules.Quests.Trackers.TrackRelativity;
@@ -157,6 +158,22 @@ public sealed class QuestTests : IRewardReceiver, IDisposable
         Counters.AddValue(Counter, 10);
         Assert.True(tracker.Progress.IsGoalReached);
         Assert.True(_save.HasKey("d/Completed/tracker"));
+    }
+
+    [Fact]
+    public void A_field_followed_by_its_gap_keeps_its_highest_value()
+    {
+        var number = 0d;
+        var field = new FieldTrackable(() => number);
+        var tracker = new TrackerController(new TrackerModel(new AchievementTrackingData(Counter, 10, Relative), field), new DeltaProgressSetter());
+        tracker.StartTracking();
+        foreach (var value in (double[])[3, 2, 7, 4])
+        {
+            number = value;
+            field.Update();
+        }
+
+        Assert.Equal(7, tracker.Progress.CurrentValue);
     }
 
     [Fact]
