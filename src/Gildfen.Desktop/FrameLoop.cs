@@ -7,12 +7,15 @@ using Raylib_cs;
 namespace Gildfen.Desktop;
 
 /// <summary>Steps an engine in the open window, at the frame rate that the game asks for.</summary>
-internal sealed class FrameLoop(GameEngine engine) : IDisposable
+internal sealed class FrameLoop(GameEngine engine, FrameRenderer renderer) : IDisposable
 {
     // Short enough that a quick click is seen where only the button's state can be polled.
     private const double PollSeconds = 0.004;
 
-    private readonly FrameRenderer _renderer = new();
+    // Each scene takes a few frames to load, so those frames are hurried, and most are not drawn.
+    private const double LoadingFrameRate = 500;
+    private const double LoadingPictureSeconds = 0.1;
+
     private readonly WindowInput _input = new(engine);
     private readonly Stopwatch _watch = Stopwatch.StartNew();
 
@@ -22,7 +25,7 @@ internal sealed class FrameLoop(GameEngine engine) : IDisposable
     public void Run(CancellationToken stop)
     {
         var startup = new StartupWatch(engine);
-        var (lastFrame, nextFrame) = (Now, Now);
+        var (lastFrame, nextFrame, nextPicture) = (Now, Now, Now);
         while (!_input.IsCloseRequested && !stop.IsCancellationRequested)
         {
             Raylib.PollInputEvents();
@@ -35,24 +38,24 @@ internal sealed class FrameLoop(GameEngine engine) : IDisposable
             }
 
             // A late frame is not made up for by a burst of quick ones.
-            nextFrame = Math.Max(nextFrame + 1.0 / engine.Time.TargetFrameRate, now);
+            nextFrame = Math.Max(nextFrame + 1 / (startup.IsLoaded ? engine.Time.TargetFrameRate : LoadingFrameRate), now);
             engine.Step((float)(now - lastFrame));
             lastFrame = now;
-            if (!_input.IsMinimised)
+            if (!_input.IsMinimised && (startup.IsLoaded || Now >= nextPicture))
+            {
                 Draw();
+                nextPicture = Now + LoadingPictureSeconds;
+            }
+
             startup.NoteFrame();
         }
     }
 
-    public void Dispose()
-    {
-        _input.Dispose();
-        _renderer.Dispose();
-    }
+    public void Dispose() => _input.Dispose();
 
     private void Draw()
     {
-        _renderer.Draw(engine);
+        renderer.Draw(engine);
         Raylib.SwapScreenBuffer();
     }
 }

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Gildfen.Content;
 using Gildfen.Desktop.Audio;
+using Gildfen.Desktop.Rendering;
 using Gildfen.Engine;
 using Gildfen.Engine.Assets;
 using Gildfen.Services.Network;
@@ -16,6 +17,8 @@ internal static class Launcher
     /// <returns>The process's exit code.</returns>
     public static int Play(string dataFolder, WindowSize size)
     {
+        StartupWatch.UseProfileIn(dataFolder);
+
         // A signal ends the loop like the window's close button does, so that the save is flushed on the way out.
         using var stop = new CancellationTokenSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
@@ -23,9 +26,12 @@ internal static class Launcher
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
         try
         {
-            using var data = DataFolder.Open(dataFolder);
+            // Read while the save and the window are being opened.
+            var assets = Task.Run(() => GameContent.Load());
             var icon = new WindowIcon();
-            Play(GameContent.Load(), data, size, icon, stop.Token);
+            Rehearsal.Begin(assets);
+            using var data = DataFolder.Open(dataFolder);
+            Play(assets, data, size, icon, stop.Token);
             if (data.Preferences.Flush())
                 return 0;
             Console.Error.WriteLine($"The latest progress could not be saved in '{data.Path}'.");
@@ -44,10 +50,11 @@ internal static class Launcher
         }
     }
 
-    private static void Play(AssetLibrary assets, DataFolder data, WindowSize size, WindowIcon icon, CancellationToken stop)
+    private static void Play(Task<AssetLibrary> assets, DataFolder data, WindowSize size, WindowIcon icon, CancellationToken stop)
     {
         using var window = new Window(size.Width, size.Height, ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.SetWindowMinSize(WindowSize.Smallest, WindowSize.Smallest);
+        using var renderer = new FrameRenderer();
         using var audio = new AudioDevice();
         using var http = new HttpGetter();
         using var outside = new OutsideServices(data.Path, data.Log);
@@ -57,8 +64,8 @@ internal static class Launcher
             Audio = audio.Output,
             BindServices = outside.Bind,
         };
-        using var engine = new GameEngine(host, assets);
-        using var loop = new FrameLoop(engine);
+        using var engine = new GameEngine(host, assets.GetAwaiter().GetResult());
+        using var loop = new FrameLoop(engine, renderer);
         engine.Screen.Resize(size.Width, size.Height);
         engine.Start(GameContent.StartScene);
         icon.Show();

@@ -1,3 +1,4 @@
+using System.Runtime;
 using Gildfen.Engine;
 using Gildfen.Game.Startup;
 
@@ -19,10 +20,21 @@ public sealed class StartupWatch
 
     internal bool IsLoaded { get; private set; }
 
+    /// <summary>Has the runtime compile on another core what the last start needed, and note what this one does.</summary>
+    internal static void UseProfileIn(string folder)
+    {
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile("startup.profile");
+    }
+
     internal void NoteFrame()
     {
-        if (_isDue)
-            _engine.Log.Info(Message);
+        if (!_isDue)
+            return;
         _isDue = false;
+        _engine.Log.Info(Message);
+
+        // This ends the profile and writes it.
+        ProfileOptimization.StartProfile(null);
     }
 }

@@ -10,6 +10,7 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>Where no window can be opened, this says so and ends the process.</summary>
     public Window(int width, int height, ConfigFlags flags)
     {
+        NativeHeap.KeepFreedMemory();
         Raylib.SetTraceLogCallback(&ExitIfOpeningFailed);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);

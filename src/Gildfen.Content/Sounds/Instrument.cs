@@ -6,6 +6,9 @@ namespace Gildfen.Content.Sounds;
 /// <param name="Decay">The seconds in which it falls to about a third.</param>
 internal readonly record struct Overtone(double Ratio, float Level, double Decay);
 
+/// <param name="Pitch">In semitones, with 69 for the A of 440 Hz.</param>
+internal readonly record struct Note(Instrument Instrument, int Pitch, float Seconds);
+
 /// <summary>Something struck or plucked: a few sine waves, each dying away at its own pace.</summary>
 /// <param name="Attack">Seconds to full volume.</param>
 /// <param name="Release">Seconds to silence once the note is let go.</param>
@@ -24,10 +27,13 @@ internal sealed record Instrument(float Attack, float Release, Overtone[] Overto
 
     public static Instrument WoodBlock { get; } = new(0.001f, 0.03f, [new(1, 1, 0.016), new(0.5, 0.5f, 0.022), new(2.7, 0.25f, 0.006)]);
 
-    /// <param name="pitch">In semitones, with 69 for the A of 440 Hz.</param>
-    public float[] Note(int pitch, float seconds)
+    /// <summary>The samples that a note held this long takes.</summary>
+    public int LengthOf(float seconds) => (int)((seconds + Release) * AudioClip.SampleRate);
+
+    /// <summary>Fills the samples with one note.</summary>
+    public void Sound(int pitch, Span<float> samples)
     {
-        var samples = new float[(int)((seconds + Release) * AudioClip.SampleRate)];
+        samples.Clear();
         var frequency = 440 * double.Exp2((pitch - 69) / 12.0);
         foreach (var (ratio, level, decay) in Overtones)
         {
@@ -43,6 +49,5 @@ internal sealed record Instrument(float Attack, float Release, Overtone[] Overto
             var left = MathF.Min((samples.Length - 1 - i) / (Release * AudioClip.SampleRate), 1);
             samples[i] *= MathF.Min(i / (Attack * AudioClip.SampleRate), 1) * left * left;
         }
-        return samples;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Gildfen.Engine.Audio;
 
 namespace Gildfen.Content.Sounds;
@@ -13,8 +14,19 @@ internal sealed class TapeLoop(float seconds)
 
     private readonly Vector2[] _samples = new Vector2[(int)(seconds * AudioClip.SampleRate)];
 
+    // One buffer serves all notes, whose garbage would be many times the size of the tune.
+    private readonly List<float> _note = [];
+
+    public void Add(Note note, float atSeconds, float level, float pan)
+    {
+        CollectionsMarshal.SetCount(_note, note.Instrument.LengthOf(note.Seconds));
+        var sound = CollectionsMarshal.AsSpan(_note);
+        note.Instrument.Sound(note.Pitch, sound);
+        Add(sound, atSeconds, level, pan);
+    }
+
     /// <param name="pan">From -1, left, to 1, right.</param>
-    public void Add(float[] sound, float atSeconds, float level, float pan)
+    public void Add(ReadOnlySpan<float> sound, float atSeconds, float level, float pan)
     {
         var gain = level * Vector2.SquareRoot(new Vector2(1 - pan, 1 + pan) / 2);
         var start = (int)(atSeconds * AudioClip.SampleRate);
@@ -46,6 +58,8 @@ internal sealed class TapeLoop(float seconds)
     public Vector2[] MixDown(float peak)
     {
         var gain = peak / _samples.Max(sample => MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y)));
-        return Array.ConvertAll(_samples, sample => sample * gain);
+        foreach (ref var sample in _samples.AsSpan())
+            sample *= gain;
+        return _samples;
     }
 }

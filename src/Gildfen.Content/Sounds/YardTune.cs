@@ -116,11 +116,11 @@ internal static class YardTune
         return samples;
     }
 
-    private static float[] Note(Instrument instrument, string name, int eighths)
+    private static Note Note(Instrument instrument, string name, int eighths)
     {
         var semitone = "C.D.EF.G.A.B".IndexOf(name[0]) - (name[1] == 'b' ? 1 : 0);
         var octave = int.Parse(name[^1..], CultureInfo.InvariantCulture);
-        return instrument.Note(12 * (octave + 1) + semitone, eighths * BeatSeconds / 2);
+        return new Note(instrument, 12 * (octave + 1) + semitone, eighths * BeatSeconds / 2);
     }
 
     private static float TimeOf(int eighth) => (eighth / 2 + eighth % 2 * Swing) * BeatSeconds;

@@ -7,19 +7,18 @@ namespace Gildfen.Desktop.Painting;
 /// <summary>The one texture that holds every rasterised sprite and glyph, on shelves of like height.</summary>
 internal sealed unsafe class Atlas : IDisposable
 {
-    private const int Width = 4096;
-    private const int Height = 2048;
+    private const int FirstWidth = 2048;
+    private const int LargestWidth = 4096;
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
     private readonly List<Shelf> _shelves = [];
 
-    public Atlas()
-    {
-        Rlgl.TextureParameters(TextureId, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(TextureId, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-    }
+    public Atlas() => Create(FirstWidth);
 
-    public uint TextureId { get; } = Rlgl.LoadTexture(null, Width, Height, Format, 1);
+    public uint TextureId { get; private set; }
+
+    private int Width { get; set; }
+    private int Height => Width / 2;
 
     /// <param name="place">
     /// Texture coordinates from the picture's bottom left to its top right. They stop half a pixel short of its edges, where
@@ -39,9 +38,25 @@ internal sealed unsafe class Atlas : IDisposable
         return true;
     }
 
-    public void Clear() => _shelves.Clear();
+    /// <summary>Empties it. It starts small, which is quicker, and takes its full size once that has proved too little.</summary>
+    public void MakeRoom()
+    {
+        _shelves.Clear();
+        if (Width == LargestWidth)
+            return;
+        Rlgl.UnloadTexture(TextureId);
+        Create(LargestWidth);
+    }
 
     public void Dispose() => Rlgl.UnloadTexture(TextureId);
+
+    private void Create(int width)
+    {
+        Width = width;
+        TextureId = Rlgl.LoadTexture(null, Width, Height, Format, 1);
+        Rlgl.TextureParameters(TextureId, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(TextureId, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+    }
 
     private int FindShelf(int width, int height)
     {

@@ -73,7 +73,7 @@ internal sealed class RasterCache(QuadBatch batch) : IDisposable
         {
             // Starting afresh is what bounds the cache: whatever is still on screen comes back by itself.
             batch.Flush();
-            batch.Atlas.Clear();
+            batch.Atlas.MakeRoom();
             _rasters.Clear();
             batch.Atlas.TryAdd(pixels, out place);
         }

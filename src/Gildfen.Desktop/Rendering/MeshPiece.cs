@@ -1,6 +1,4 @@
-using Gildfen.Engine.Rendering;
 using Raylib_cs;
-using Mesh = Gildfen.Engine.Rendering.Mesh;
 
 namespace Gildfen.Desktop.Rendering;
 
@@ -13,47 +11,22 @@ internal sealed unsafe class MeshPiece : IDisposable
     private readonly uint _array;
     private readonly uint _vertexBuffer;
     private readonly uint _indexBuffer;
-    private readonly int[] _endOf = new int[4];
+    private readonly int[] _endOf;
 
-    public MeshPiece(Mesh mesh, int[] triangles, bool isSeeThrough, Facing facing, VertexIndexer indexer)
+    public MeshPiece(PieceLayout layout)
     {
-        IsSeeThrough = isSeeThrough;
-        indexer.Clear();
-        var sides = triangles.ToLookup(triangle => SideOf(mesh.Vertices.Slice(triangle * 3, 3), facing));
-        foreach (var side in Enum.GetValues<Side>())
-        {
-            // From the top down, so that the depth test spares the floors under things from being shaded.
-            foreach (var triangle in sides[side].OrderByDescending(triangle => isSeeThrough ? 0 : TopOf(mesh, triangle)))
-            {
-                foreach (ref readonly var corner in mesh.Vertices.Slice(triangle * 3, 3))
-                {
-                    indexer.Add(GpuVertex.Of(corner));
-                    Bounds = Bounds.Including(corner.Position);
-                }
-            }
-
-            _endOf[(int)side] = indexer.Indices.Length;
-        }
-
+        (_endOf, Bounds, IsSeeThrough) = (layout.EndOf, layout.Bounds, layout.IsSeeThrough);
         _array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(_array);
-        fixed (GpuVertex* data = indexer.Vertices)
-            _vertexBuffer = Rlgl.LoadVertexBuffer(data, indexer.Vertices.Length * sizeof(GpuVertex), false);
+        fixed (GpuVertex* data = layout.Vertices)
+            _vertexBuffer = Rlgl.LoadVertexBuffer(data, layout.Vertices.Length * sizeof(GpuVertex), false);
         GpuVertex.DescribeLayout();
-        fixed (ushort* data = indexer.Indices)
-            _indexBuffer = Rlgl.LoadVertexBufferElement(data, indexer.Indices.Length * sizeof(ushort), false);
+        fixed (ushort* data = layout.Indices)
+            _indexBuffer = Rlgl.LoadVertexBufferElement(data, layout.Indices.Length * sizeof(ushort), false);
         Rlgl.DisableVertexArray();
     }
 
-    private enum Side
-    {
-        Seen,
-        SeenAndLit,
-        Lit,
-        Away,
-    }
-
-    public Box Bounds { get; } = Box.Empty;
+    public Box Bounds { get; }
     public bool IsSeeThrough { get; }
 
     public void DrawForCamera(bool keepsFacing) => Draw(0, keepsFacing ? Side.SeenAndLit : Side.Away);
@@ -65,24 +38,6 @@ internal sealed unsafe class MeshPiece : IDisposable
         Rlgl.UnloadVertexArray(_array);
         Rlgl.UnloadVertexBuffer(_vertexBuffer);
         Rlgl.UnloadVertexBuffer(_indexBuffer);
-    }
-
-    private static float TopOf(Mesh mesh, int triangle)
-    {
-        var corners = mesh.Vertices.Slice(triangle * 3, 3);
-        return MathF.Max(corners[0].Position.Y, MathF.Max(corners[1].Position.Y, corners[2].Position.Y));
-    }
-
-    private static Side SideOf(ReadOnlySpan<Vertex> corners, Facing facing)
-    {
-        var normal = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
-        return (Vector3.Dot(normal, facing.Sight) < 0, Vector3.Dot(normal, facing.Light) < 0) switch
-        {
-            (true, false) => Side.Seen,
-            (true, true) => Side.SeenAndLit,
-            (false, true) => Side.Lit,
-            _ => Side.Away,
-        };
     }
 
     private void Draw(int start, Side last)

@@ -10,7 +10,7 @@ internal sealed class ModelSet : IDisposable
 
     private readonly Dictionary<MeshRenderer, Model> _models = [];
     private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
-    private readonly VertexIndexer _indexer = new();
+    private readonly List<GpuMesh> _new = [];
     private Vector3 _sight;
 
     public long Frame { get; private set; }
@@ -35,6 +35,9 @@ internal sealed class ModelSet : IDisposable
                 Shown.Add(model);
         }
 
+        if (_new.Count > 0)
+            GpuMesh.Upload(_new);
+        _new.Clear();
         DropUnused();
     }
 
@@ -70,7 +73,9 @@ internal sealed class ModelSet : IDisposable
             return;
 
         var facing = Facing.Of(model.WorldToLocal, _sight);
-        model.Mesh = CollectionsMarshal.GetValueRefOrAddDefault(_meshes, mesh, out _) ??= new GpuMesh(mesh, facing, _indexer);
+        if (!_meshes.TryGetValue(mesh, out var onGpu))
+            _new.Add(onGpu = _meshes[mesh] = new GpuMesh(mesh, facing));
+        model.Mesh = onGpu;
         model.KeepsFacing = facing.IsCloseTo(model.Mesh.Facing);
         model.IsMirrored = localToWorld.GetDeterminant() < 0;
         model.WorldBounds = new Box(mesh.Min, mesh.Max).Transformed(localToWorld);

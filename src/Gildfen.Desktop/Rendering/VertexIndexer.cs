@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Gildfen.Desktop.Rendering;
 
-/// <summary>Lets triangles share their equal corners. One serves every upload, whose garbage would outweigh the meshes.</summary>
+/// <summary>Lets triangles share their equal corners. One serves many pieces, whose garbage would outweigh the meshes.</summary>
 internal sealed class VertexIndexer
 {
     private readonly List<GpuVertex> _vertices = [];
@@ -14,9 +14,14 @@ internal sealed class VertexIndexer
 
     public void Add(GpuVertex corner)
     {
-        if (_indexOf.TryAdd(corner, (ushort)_vertices.Count))
+        ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(_indexOf, corner, out var isKnown);
+        if (!isKnown)
+        {
+            index = (ushort)_vertices.Count;
             _vertices.Add(corner);
-        _indices.Add(_indexOf[corner]);
+        }
+
+        _indices.Add(index);
     }
 
     public void Clear()

@@ -12,9 +12,10 @@ public sealed class Mesh
 {
     private readonly Vertex[] _vertices;
 
-    public Mesh(IEnumerable<Vertex> vertices)
+    /// <param name="vertices">Kept, not copied.</param>
+    public Mesh(Vertex[] vertices)
     {
-        _vertices = [.. vertices];
+        _vertices = vertices;
         Min = Max = _vertices.Length > 0 ? _vertices[0].Position : Vector3.Zero;
         foreach (var vertex in _vertices)
             (Min, Max) = (Vector3.Min(Min, vertex.Position), Vector3.Max(Max, vertex.Position));

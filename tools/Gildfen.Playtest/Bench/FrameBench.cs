@@ -24,6 +24,7 @@ internal static class FrameBench
             while (yard.Owner.HasWork)
                 yard.Owner.DoTheNextThing();
             ZoomOut(player);
+            player.LookAt(room.Speed.Shop.Transform.Position / 2);
             player.FindAndTap(room.Speed.Shop);
             for (var frame = 0; frame < SecondsPerPage / Player.FrameSeconds; frame++)
             {

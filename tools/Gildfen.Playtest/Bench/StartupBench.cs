@@ -24,7 +24,7 @@ internal static class StartupBench
             residentMb = Math.Max(residentMb, game.PeakResidentMb());
         }
 
-        seconds.Sort();
-        return [("startupSeconds", seconds[Starts / 2]), ("residentMb", residentMb)];
+        // The first start is the slowest, as it leaves the profile that speeds up the others.
+        return [("startupSeconds", seconds.Order().ElementAt(Starts / 2)), ("firstStartupSeconds", seconds[0]), ("residentMb", residentMb)];
     }
 }

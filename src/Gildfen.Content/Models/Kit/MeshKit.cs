@@ -10,7 +10,11 @@ namespace Gildfen.Content.Models.Kit;
 /// </summary>
 public sealed partial class MeshKit
 {
-    private readonly List<Vertex> _vertices = [];
+    // One list that doubled its way up to the size of the scenery would leave far more garbage than these runs do.
+    private const int VerticesInRun = 1536;
+
+    private readonly List<List<Vertex>> _fullRuns = [];
+    private List<Vertex> _vertices = [];
     private Matrix4x4 _placement = Matrix4x4.Identity;
     private bool _isMirrored;
 
@@ -27,7 +31,14 @@ public sealed partial class MeshKit
     /// <summary>A mesh that is built when it is first asked for, and only once.</summary>
     public static Lazy<Mesh> Later(Action<MeshKit> model) => new(() => Build(model));
 
-    public Mesh ToMesh() => new(_vertices);
+    public Mesh ToMesh()
+    {
+        var all = new Vertex[_fullRuns.Count * VerticesInRun + _vertices.Count];
+        for (var run = 0; run < _fullRuns.Count; run++)
+            _fullRuns[run].CopyTo(all, run * VerticesInRun);
+        _vertices.CopyTo(all, _fullRuns.Count * VerticesInRun);
+        return new Mesh(all);
+    }
 
     /// <summary>Moves, turns (in degrees) and scales what is added until the result is disposed. Placements nest.</summary>
     public Scope At(Xyz at, double yaw = 0, double pitch = 0, double roll = 0, double scale = 1)
@@ -80,6 +91,12 @@ public sealed partial class MeshKit
         if (normal.LengthSquared() < 1e-14f)
             return;
         normal = Vector3.Normalize(normal);
+        if (_vertices.Count == VerticesInRun)
+        {
+            _fullRuns.Add(_vertices);
+            _vertices = new List<Vertex>(VerticesInRun);
+        }
+
         _vertices.Add(new Vertex(a, normal, color));
         _vertices.Add(new Vertex(b, normal, color));
         _vertices.Add(new Vertex(c, normal, color));
