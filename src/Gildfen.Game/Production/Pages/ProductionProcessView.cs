@@ -10,6 +10,11 @@ namespace Gildfen.Game.Production.Pages;
 /// <summary>A cycle's progress, between what goes in and what comes out.</summary>
 public sealed class ProductionProcessView : Layout, ILateUpdatable
 {
+    // A shorter pause between two cycles would only make the notice flash.
+    private const float PatienceSeconds = 0.5f;
+
+    private float _patience;
+
     public required ProgressBarView ProgressBar { get; init; }
     public required ResourceLayout LeftResource { get; init; }
     public required ResourceLayout RightResource { get; init; }
@@ -17,12 +22,17 @@ public sealed class ProductionProcessView : Layout, ILateUpdatable
     /// <summary>Takes the bar's place while the work stands still.</summary>
     public required Label Notice { get; init; }
 
-    public Standstill? Standstill { get; set; }
+    public Standstill? Standstill
+    {
+        get;
+        set => (field, _patience) = (value, 0);
+    }
 
     public void LateUpdate()
     {
         var reason = Standstill?.Reason;
-        Notice.GameObject.SetActive(reason is not null);
+        _patience = reason is null ? PatienceSeconds : _patience - Engine.Time.DeltaTime;
+        Notice.GameObject.SetActive(_patience <= 0);
         Notice.Text = reason ?? "";
     }
 
