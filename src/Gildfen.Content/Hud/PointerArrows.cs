@@ -17,7 +17,7 @@ internal static class PointerArrows
 
     public static GameObject Build(MainWindowLayout hud, Component timers)
     {
-        var area = Empty().Fill().As(new CanvasGroup());
+        var area = Empty().Fill(Theme.ScreenMargin).As(new CanvasGroup());
         area.With(new PointerArea { Hud = hud, Timers = timers.GetRect(), Pins = area });
         var window = new ReferenceNavigationWindow
         {

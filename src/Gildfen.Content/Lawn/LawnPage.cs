@@ -18,7 +18,7 @@ internal static class LawnPage
     public static FieldsWindow Build()
     {
         var window = new FieldsWindow { BushesLayout = Fields(), LawnmowerLayout = Mowers(), SprinklerLayout = Sprinklers() };
-        var about = Paragraph("Each mown row pays, and makes a brick for the press. Mowers rest while the raw store has no room for it.");
+        var about = Paragraph("Each mown row pays and makes a grass brick. Mowers rest while the raw store is full of bricks: the press room uses them up.");
         return Page.Docked("The lawn", Theme.Green, about, window.BushesLayout, window.LawnmowerLayout, window.SprinklerLayout)
             .As(window)
             .With(new ObjectContext(), new FieldsWindowInstaller { Window = window });

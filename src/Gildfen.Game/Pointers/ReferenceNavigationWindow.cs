@@ -14,12 +14,20 @@ public sealed class ReferenceNavigationWindow : Layout
     public required Template PrefabCop { get; init; }
 
     /// <summary>A new arrow of that kind.</summary>
-    public ReferenceNavigationLayout Get(ReferenceNavigationType type) => CreateLayout(type switch
+    public ReferenceNavigationLayout Get(ReferenceNavigationType type)
     {
-        ReferenceNavigationType.Booster => PrefabBooster,
-        ReferenceNavigationType.Cop => PrefabCop,
-        _ => PrefabDefect,
-    });
+        var arrow = CreateLayout(type switch
+        {
+            ReferenceNavigationType.Booster => PrefabBooster,
+            ReferenceNavigationType.Cop => PrefabCop,
+            _ => PrefabDefect,
+        });
+
+        // Arrows pile up in the corners, and a cop, who can wait, must not hide a breakdown.
+        if (type == ReferenceNavigationType.Cop)
+            arrow.Transform.SetSiblingIndex(0);
+        return arrow;
+    }
 
     private ReferenceNavigationLayout CreateLayout(Template template)
     {
