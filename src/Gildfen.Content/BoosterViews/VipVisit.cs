@@ -9,6 +9,7 @@ using Gildfen.Engine.Rendering;
 using Gildfen.Engine.Scenes;
 using Gildfen.Engine.Tweening;
 using Gildfen.Game.Boosters.Views;
+using Gildfen.Game.Orders.Delivery;
 using Gildfen.Game.Transport.Carriers;
 using static Gildfen.Content.Models.Kit.Palette;
 using static Gildfen.Engine.Animation.Clip;
@@ -24,8 +25,8 @@ internal sealed class VipVisit
     /// <summary>The share of his leaving that he spends waving. It outlasts the boost, at whose end the leaving starts over.</summary>
     private const float Farewell = 0.25f;
 
-    private static readonly Drive WayIn = YardPlan.Road.PullIn(YardPlan.Boosters.VipStop);
-    private static readonly Drive WayOut = YardPlan.Road.PullOut(YardPlan.Boosters.VipStop);
+    private static readonly Drive WayIn = YardPlan.Boosters.VipWayIn;
+    private static readonly Drive WayOut = YardPlan.Boosters.VipWayOut;
     private static readonly Drive Carpet = YardPlan.Boosters.VipWalk;
     private static readonly Lazy<Mesh> OpenCase = MeshKit.Later(BuildOpenCase);
     private static readonly Lazy<Mesh> ShutCase = MeshKit.Later(kit =>
@@ -38,6 +39,7 @@ internal sealed class VipVisit
     private readonly Person _vip = new(Outfits.Vip, "VIP");
     private readonly GameObject _openCase;
     private readonly GameObject _shutCase;
+    private OrderTruckDeliveryView? _truck;
     private bool _isUnderWay;
 
     public VipVisit()
@@ -52,7 +54,8 @@ internal sealed class VipVisit
             new AnimatorState("Start", 3.1f, t => Drive(WayIn, Ease.OutQuad.At(t)))
                 .With(new TransportStateBehaviour(TransportAnimationState.MoveToWarehouse)).Then("Parked"),
             new AnimatorState("Parked"),
-            new AnimatorState("Finish", 7, t => Drive(WayOut, Ease.InSine.At(t))).Then("Away"));
+            new AnimatorState("Finish").When(IsRoadClear, "Leaving"),
+            new AnimatorState("Leaving", 7, t => Drive(WayOut, Ease.InSine.At(t))).Then("Away"));
         var walk = new Animator(
             new AnimatorState("Inside", Still(() => _vip.Root.SetActive(false))),
             new AnimatorState("CommingVip", WalkSeconds, Come),
@@ -76,6 +79,10 @@ internal sealed class VipVisit
     public GameObject Root { get; } = new("VIP visit");
 
     private static bool IsMoving(Animator animator) => animator.GetBool(VipBoosterView.IsMove);
+
+    // The limousine turns across both of the order truck's lanes. One that is called later is too far off to meet it.
+    private bool IsRoadClear(Animator car) =>
+        (_truck ??= car.Engine.Scenes.FindAll<OrderTruckDeliveryView>().First()).Animator.State.Name == OrderTruckDeliveryView.EmptyState;
 
     private static void BuildOpenCase(MeshKit kit)
     {

@@ -19,6 +19,8 @@ namespace Gildfen.Content.Customers;
 /// <summary>The customers' truck and the two gates of its loop through the yard.</summary>
 internal static class OrderTruck
 {
+    private const float DriveSeconds = 6.4f;
+
     private static readonly Lazy<Mesh> Carton = MeshKit.Later(kit => kit.Carton(default, 0.8));
 
     public static GameObject Build()
@@ -32,28 +34,42 @@ internal static class OrderTruck
 
     private static GameObject Truck(GameObject[] cartons)
     {
-        var vehicle = WorkVehicles.OrderTruck();
-        vehicle.Root.Add(BoxCollider.Standing(2.1f, 2.7f, 5, isTrigger: true, isMover: true));
-        var truck = new GameObject("Truck") { vehicle.Root }.At(YardPlan.Orders.WayIn.Start);
+        // Two bodies take turns, so that an order accepted while one is still leaving need not wait for it.
+        var (vehicle, previous) = (Body(), Body());
+        var truck = new GameObject("Truck") { vehicle.Root, previous.Root }.At(YardPlan.Orders.WayIn.Start);
+        var previousLeaving = 1f;
 
         // With the runner's delay, driving in and opening up must stay within 8 s.
         var animator = new Animator(
             new AnimatorState(EmptyState, Clip.Still(Vanish)).On(LoadTrigger, "Driving in"),
-            new AnimatorState("Driving in", 6.4f, t => DriveOn(YardPlan.Orders.WayIn, Ease.OutSine.At(t))).Then("Pulling up"),
+            new AnimatorState("Driving in", DriveSeconds, DriveIn).Then("Pulling up"),
             new AnimatorState("Pulling up", 0.9f, t => Rock(2.5f * Clip.Wave(t, 1.5f) * (1 - t)))
                 .With(new TransportStateBehaviour(TransportAnimationState.MoveToWarehouse))
                 .Then("Taking the load"),
             new AnimatorState("Taking the load", 1.5f, TakeTheLoad).On(OutTrigger, "Driving out", afterClip: true),
-            new AnimatorState("Driving out", 7, t => DriveOn(YardPlan.Orders.WayOut, Ease.InSine.At(t)))
+            new AnimatorState("Driving out", DriveSeconds, t => truck.At(WayOutAt(t)))
                 .With(new TransportStateBehaviour(TransportAnimationState.Unloading))
+                .When(HandsOver, "Driving in")
                 .Then(EmptyState));
         var view = new OrderTruckDeliveryView { Animator = animator };
         return truck.With(animator, view, new OrderTruckDeliveryInstaller { View = view }, new FocusSceneObject(FocusKeys.OrderTruck));
 
-        void DriveOn(Drive way, float share)
+        bool HandsOver(Animator graph)
         {
-            truck.At(way.At(share));
+            if (!graph.ResetTrigger(LoadTrigger))
+                return false;
+            (vehicle, previous, previousLeaving) = (previous, vehicle, graph.NormalizedTime);
+            vehicle.Root.At(default(Spot));
+            return true;
+        }
+
+        void DriveIn(float t)
+        {
+            truck.At(YardPlan.Orders.WayIn.At(Ease.OutQuad.At(t)));
             vehicle.Root.SetActive(true);
+            var spot = WayOutAt(MathF.Min(1, previousLeaving + t));
+            (previous.Root.Transform.Position, previous.Root.Transform.Rotation) = (spot.Position, spot.Rotation);
+            previous.Root.SetActive(previousLeaving + t < 1);
         }
 
         void Rock(float pitch) => vehicle.Body.Turned(0, pitch);
@@ -66,9 +82,21 @@ internal static class OrderTruck
 
         void Vanish()
         {
+            previousLeaving = 1;
+            previous.Root.SetActive(false);
             vehicle.Root.SetActive(false);
             Toss(cartons, 0);
         }
+    }
+
+    /// <summary>Gently as far as the gate, and fast on the road.</summary>
+    private static Spot WayOutAt(float t) => YardPlan.Orders.WayOut.At(t * t * (0.5f + 0.5f * t));
+
+    private static Vehicle Body()
+    {
+        var vehicle = WorkVehicles.OrderTruck();
+        vehicle.Root.Add(BoxCollider.Standing(2.1f, 2.7f, 5, isTrigger: true, isMover: true));
+        return vehicle;
     }
 
     /// <summary>One after the other, the cartons leap from the warehouse's rollers into the truck.</summary>

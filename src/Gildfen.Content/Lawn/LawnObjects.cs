@@ -139,7 +139,7 @@ internal static class LawnObjects
     // So heavy that the hardest throw carries it less than 3 m: that is inside the fence from any row.
     private static GameObject Brick()
     {
-        const float Size = 1.3f;
+        const float Size = 1.5f;
         var halfHeight = Size * Goods.Size.Y / 2;
         return new GameObject("Grass brick")
         {

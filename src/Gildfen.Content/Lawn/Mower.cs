@@ -30,10 +30,9 @@ internal static class Mower
     {
         var root = new Vehicle("Mower", Crew[number % Crew.Length].Value, Axles).Root;
 
-        // It keeps to its row, so it swerves for nobody.
-        var agent = root.Add(new NavAgent { Speed = DirectGatherersSystem.NormaSpeed, Radius = 0.5f, TurnSpeed = 420, GivesWay = false });
+        var agent = root.Add(new NavAgent { Speed = DirectGatherersSystem.NormaSpeed, Radius = 0.5f, Size = new(0.75f, 1.6f), TurnSpeed = 420 });
 
-        // Wider than the deck, for a mower that is still turning into its row.
+        // Wider than the deck, for a mower that is still turning into its row or is passing another.
         var blades = new GameObject("Blades") { BoxCollider.Standing(1.7f, 0.5f, 1.2f, isTrigger: true, isMover: true) }.At(0, 0, 0.1f);
         root.Add(new GathererView
         {

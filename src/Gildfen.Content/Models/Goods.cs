@@ -72,8 +72,9 @@ public static class Goods
 
     private static void GrassBrick(MeshKit kit)
     {
-        kit.Box(Sprout.Darker(0.12f), default, (0.54, 0.4, 0.48), bevel: 0.07);
-        kit.Mirrored(() => kit.Block(Lamplight, (0.13, 0, 0), (0.04, 0.415, 0.5)));
+        // Half dried and tied in red, or it would be lost on the lawn.
+        kit.Box(Color.Lerp(Sprout, Yellow, 0.4f).Lighter(0.2f), default, (0.54, 0.4, 0.48), bevel: 0.07);
+        kit.Mirrored(() => kit.Block(Red, (0.13, 0, 0), (0.05, 0.415, 0.5)));
     }
 
     private static void PlasticSlabs(MeshKit kit)

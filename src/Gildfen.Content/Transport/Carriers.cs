@@ -16,15 +16,15 @@ namespace Gildfen.Content.Transport;
 /// <summary>How a kind of vehicle drives and takes its load.</summary>
 /// <param name="Lift">How high the load rides above where it is picked up.</param>
 /// <param name="Rock">The degrees by which the body tips while it is loaded.</param>
-internal sealed record Handling(float Radius, float TurnSpeed, float Lift, float Rock);
+internal sealed record Handling(float Radius, Vector2 Size, float TurnSpeed, float Lift, float Rock);
 
 /// <summary>Makes a carrier out of a vehicle's model.</summary>
 internal static class Carriers
 {
     public const string IndexParameter = "IndexWarehouse";
 
-    public static readonly Handling Forklift = new(Radius: 0.75f, TurnSpeed: 400, Lift: 0.35f, Rock: 4);
-    public static readonly Handling Van = new(Radius: 0.95f, TurnSpeed: 300, Lift: 0, Rock: -3);
+    public static readonly Handling Forklift = new(Radius: 0.75f, Size: new(1.25f, 2.4f), TurnSpeed: 400, Lift: 0.35f, Rock: 4);
+    public static readonly Handling Van = new(Radius: 0.95f, Size: new(1.6f, 3.1f), TurnSpeed: 300, Lift: 0, Rock: -3);
 
     private const float LoadingSeconds = 0.4f;
 
@@ -37,7 +37,7 @@ internal static class Carriers
 
         // Much smaller than the vehicle, so that it counts as arrived only when it is on the spot.
         root.Add(BoxCollider.Standing(0.5f, 1, 0.5f, isMover: true));
-        var agent = root.Add(new NavAgent { Radius = handling.Radius, TurnSpeed = handling.TurnSpeed });
+        var agent = root.Add(new NavAgent { Radius = handling.Radius, Size = handling.Size, TurnSpeed = handling.TurnSpeed });
         var movement = root.Add(new MovementComponent { Agent = agent });
         var animator = root.Add(Graph(vehicle, handling, items, [.. kinds.Select(kind => Goods.MeshOf(kind.GetKey()))]));
         return root.With(new ObjectContext(), new TransportMoveableAgentServiceInstaller

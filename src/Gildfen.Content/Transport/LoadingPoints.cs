@@ -17,8 +17,8 @@ internal sealed class LoadingPoints
 
     public LoadingPoints()
     {
-        Add("RawStore", YardPlan.Stores.Raw.Input, YardPlan.Stores.Raw.Output);
-        Add("FinalWarehouse", YardPlan.Stores.Final.Input, YardPlan.Stores.Final.Output);
+        Add("RawStore", YardPlan.Stores.Raw.Docks[0], YardPlan.Stores.Raw.Docks[^1]);
+        Add("FinalWarehouse", YardPlan.Stores.Final.Docks[0], YardPlan.Stores.Final.Docks[^1]);
         foreach (var room in YardPlan.Rooms.All)
         {
             Add($"{room.Kind}Pallet", room.Pallet, room.PalletStop);

@@ -18,7 +18,7 @@ internal static class BossArrival
 
     public static ClipPlayer Build()
     {
-        var way = YardPlan.Road.PullIn(YardPlan.BossStop);
+        var way = YardPlan.BossWayIn;
         var car = Cars.BossCar().Root.At(way.Start).With(new FocusSceneObject(FocusKeys.BossCar));
         var boss = new Person(Outfits.Boss, "Boss");
         return new GameObject("Boss's arrival") { car, boss.Root }.Add(new ClipPlayer(new Clip(Seconds, Pose)));

@@ -71,6 +71,10 @@ public sealed class RoomPlan(RoomKind kind, Spot centre)
         _ => null,
     };
 
+    /// <summary>Where only one vehicle fits at a time: the lane past the machines' inputs, and the place before the hatch.</summary>
+    public IEnumerable<Rect> Berths =>
+        [Rect.Between(Door.Moved(-DoorWidth / 2, -1.2f).OnMap, new Vector2(Door.X + DoorWidth / 2, Plot.Max.Y)), PalletStop.Plot(3, 3)];
+
     /// <summary>To a vehicle the room is solid but for the lane from its door to the machines' inputs.</summary>
     public IEnumerable<Rect> Obstacles
     {

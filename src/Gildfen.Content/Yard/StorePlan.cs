@@ -2,11 +2,10 @@ using Gildfen.Engine.Maths;
 
 namespace Gildfen.Content.Yard;
 
-/// <summary>One of the two big warehouses. Vehicles stay outside and stop on its north side.</summary>
-/// <param name="Input">Where carriers unload.</param>
-/// <param name="Output">Where carriers load.</param>
+/// <summary>One of the two big warehouses. Vehicles stay outside.</summary>
+/// <param name="Docks">Where they stop, one for each that calls, facing the shelves.</param>
 /// <param name="Rows">The middle of each row of shelves, by the name of its goods, such as "paper_rolls".</param>
-public sealed record StorePlan(Rect Plot, Spot Input, Spot Output, int ShelvesPerRow, IReadOnlyDictionary<string, Spot> Rows)
+public sealed record StorePlan(Rect Plot, IReadOnlyList<Spot> Docks, int ShelvesPerRow, IReadOnlyDictionary<string, Spot> Rows)
 {
     public const float ShelfWidth = 2;
 

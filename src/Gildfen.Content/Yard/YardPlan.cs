@@ -72,7 +72,8 @@ public static class YardPlan
 
     public static class Stores
     {
-        public static readonly StorePlan Raw = new(new(-20, -6.2f, 14, 8.7f), new(-16, 4.1f, South), new(-10, 4.1f, South), 3,
+        public static readonly StorePlan Raw = new(new(-20, -6.2f, 14, 8.7f),
+            [.. Enumerable.Range(0, 5).Select(i => new Spot(-18.6f + 2.8f * i, 3.9f, South))], 3,
             new Dictionary<string, Spot>
             {
                 ["paper_rolls"] = new(-16.3f, 1),
@@ -82,7 +83,8 @@ public static class YardPlan
                 ["paper"] = new(-9.6f, -1.8f),
             });
 
-        public static readonly StorePlan Final = new(new(1, -6.2f, 9.6f, 8.7f), new(7.5f, 4.1f, South), new(3.5f, 4.1f, South), 4,
+        public static readonly StorePlan Final = new(new(1, -6.2f, 9.6f, 8.7f),
+            [.. Enumerable.Range(0, 3).Select(i => new Spot(12.4f, 1 - 2.8f * i, West))], 4,
             new Dictionary<string, Spot>
             {
                 ["fake_benjis"] = new(5.9f, -4.6f),
@@ -93,18 +95,17 @@ public static class YardPlan
 
     public static class Parking
     {
-        /// <summary>Four beside the raw store, and two at the press.</summary>
-        public static readonly IReadOnlyList<Spot> Forklifts =
-            [new(-4.9f, 0.9f), new(-3.3f, 0.9f), new(-1.7f, 0.9f), new(-0.1f, 0.9f), new(-21, 7.7f, South), new(-14, 8.3f, South)];
-
-        /// <summary>Staggered, so that a van coming from the final warehouse reaches its place without crossing the others.</summary>
-        public static readonly IReadOnlyList<Spot> Vans = [new(12, -2), new(14.2f, -0.5f), new(16.4f, 1)];
+        /// <summary>Between the two stores, for those that come a long way. The other vehicles wait where they load or unload.</summary>
+        public static readonly IReadOnlyList<Spot> Forklifts = [new(-4.6f, 0.9f), new(-2.5f, 0.9f), new(-0.4f, 0.9f)];
 
         /// <summary>The car that bounces on its springs.</summary>
         public static readonly Spot Car = new(19, -17, South);
     }
 
-    /// <summary>Along the south fence: pavement, a strip to pull up in, and two lanes.</summary>
+    /// <summary>
+    /// Along the south fence: pavement, a strip to pull up in, and two lanes. Suppliers come from the west and customers from the east,
+    /// and all go back the way they came, so that they never meet.
+    /// </summary>
     public static class Road
     {
         public const float Kerb = -22.8f;
@@ -113,17 +114,10 @@ public static class YardPlan
         public const float Eastbound = -30.4f;
         public const float FarKerb = -32.2f;
 
-        /// <summary>Where visitors appear and vanish.</summary>
-        public const float EastEnd = 62;
+        /// <summary>Where visitors appear and vanish, out of the camera's sight.</summary>
+        public const float EastEnd = 80;
 
-        public const float WestEnd = -70;
-
-        /// <summary>From the east end of the road to a stop in the lay-by.</summary>
-        public static Drive PullIn(Spot stop) =>
-            new(3, new(EastEnd, Westbound), new(stop.X + 9, Westbound), stop.Moved(4, 0), stop);
-
-        public static Drive PullOut(Spot stop) =>
-            new(3, stop, stop.Moved(-3, 0), new(stop.X - 8, Westbound), new(WestEnd, Westbound));
+        public const float WestEnd = -87;
     }
 
     public static class Orders
@@ -138,7 +132,7 @@ public static class YardPlan
             new(3.6f, new(Road.EastEnd, Road.Westbound), new(GateIn.X, Road.Westbound), new(GateIn.X, Bay.Z), Bay);
 
         public static readonly Drive WayOut =
-            new(3.6f, Bay, new(GateOut.X, Bay.Z), new(GateOut.X, Road.Westbound), new(Road.WestEnd, Road.Westbound));
+            new(3.6f, Bay, new(GateOut.X, Bay.Z), new(GateOut.X, Road.Eastbound), new(Road.EastEnd, Road.Eastbound));
     }
 
     public static class Suppliers
@@ -156,7 +150,7 @@ public static class YardPlan
             [new(-21.2f, -17.4f, West), new(-16.4f, -17.4f, West), new(-11.6f, -17.4f, West)];
 
         public static Drive WayIn(Spot stop) =>
-            new(3, new(Road.EastEnd, Road.Westbound), new(GateIn.X, Road.Westbound), new(GateIn.X, stop.Z), stop);
+            new(3, new(Road.WestEnd, Road.Eastbound), new(GateIn.X, Road.Eastbound), new(GateIn.X, stop.Z), stop);
 
         public static Drive WayOut(Spot stop) =>
             new(3, stop, new(GateOut.X, stop.Z), new(GateOut.X, Road.Westbound), new(Road.WestEnd, Road.Westbound));
@@ -202,6 +196,14 @@ public static class YardPlan
             [CoffeeCup.Moved(-1.7f, -0.4f).Facing(100), CoffeeCup.Moved(-0.5f, 1.5f).Facing(160), CoffeeCup.Moved(1.4f, 1.1f).Facing(215)];
 
         public static readonly Spot VipStop = new(23, Road.LayBy, West);
+
+        /// <summary>Along the strip, which leaves the lane to the order truck.</summary>
+        public static readonly Drive VipWayIn = new(0, new(Road.EastEnd, Road.LayBy), VipStop);
+
+        /// <summary>It turns round short of the order truck's gate.</summary>
+        public static readonly Drive VipWayOut =
+            new(3.2f, VipStop, VipStop.Moved(-6.4f, 0), new(VipStop.X - 6.4f, Road.Eastbound), new(Road.EastEnd, Road.Eastbound));
+
         public static readonly Spot Wicket = new(23, Fence.Y);
 
         /// <summary>From the limousine's door through the wicket and up the red carpet.</summary>
@@ -219,11 +221,23 @@ public static class YardPlan
 
     public static readonly Spot BossStop = new(5.5f, Road.LayBy, West);
 
+    /// <summary>The camera is still on its way there when he sets off.</summary>
+    public static readonly Drive BossWayIn =
+        new(3, new(62, Road.Westbound), new(BossStop.X + 9, Road.Westbound), BossStop.Moved(4, 0), BossStop);
+
     /// <summary>On the green inside the order truck's loop; up to 6 m wide and 3.5 m tall.</summary>
     public static readonly Spot CompanySign = new(6, -17.5f, South);
 
     /// <summary>Forklifts, vans and mowers drive in here, round the <see cref="Obstacles"/>.</summary>
     public static readonly Rect Walkable = Rect.Between(new(Fence.X + 0.2f, -15), new(Fence.Max.X - 0.6f, 19.5f));
+
+    /// <summary>The docks and parking places. Through traffic keeps off them, so each is entered straight from the front.</summary>
+    public static IReadOnlyList<Rect> Aprons() =>
+    [
+        Rect.Between(new(Stores.Raw.Plot.X - 1, 0), new(Stores.Raw.Plot.Max.X + 0.5f, 4.6f)),
+        Rect.Between(new(Stores.Raw.Plot.Max.X, -4), Stores.Final.Plot.Max),
+        Rect.Between(new(Stores.Final.Plot.Max.X, -8), new(13.6f, Stores.Final.Plot.Max.Y + 0.5f)),
+    ];
 
     /// <summary>Not yet grown by a vehicle's radius, which may be up to 1 m.</summary>
     public static IReadOnlyList<Rect> Obstacles() =>
@@ -236,7 +250,8 @@ public static class YardPlan
         Garden.Plot, Stores.Raw.Plot, Stores.Final.Plot,
 
         // The front of the yard is for visitors: the crane, the suppliers, the truck's loop and the coffee corner.
-        Rect.Between(new(Garden.Plot.X, Fence.Y), new(Orders.GateIn.X + 2, Boosters.CranePlot.Max.Y)),
+        Rect.Between(new(Garden.Plot.X, Fence.Y), new(Stores.Final.Plot.Max.X, Boosters.CranePlot.Max.Y)),
+        Rect.Between(new(Stores.Final.Plot.Max.X, Fence.Y), new(Orders.GateIn.X + 2, Orders.Bay.Z + 2)),
         Rect.Between(new(Orders.GateIn.X, Fence.Y), new(Fence.Max.X, -12.6f)),
     ];
 }

@@ -1,34 +1,25 @@
-using System.Runtime.InteropServices;
 using Gildfen.Engine.Maths;
 using Gildfen.Engine.Scenes;
 
 namespace Gildfen.Engine.Navigation;
 
 /// <summary>
-/// Drives its object over the <see cref="NavArea"/> at the height it has. It is bound to its route and only leans out of it
-/// to pass others, and it waits for them only so long: agents cannot block one another.
+/// Drives its object over the <see cref="NavArea"/> at the height it has. It is bound to its lane, in which it swerves and slows down
+/// for others, and it waits for them only so long: agents cannot block one another.
 /// </summary>
-public sealed class NavAgent : Component
+public sealed partial class NavAgent : Component
 {
-    private const float CornerSize = 1.4f;
-    private const float Patience = 3;
-
-    /// <summary>With more than this to go it keeps to the right, where the way is wide.</summary>
-    private const float LongWay = 7;
-
     private const float OnTheSpot = 0.05f;
+    private const float LookAhead = 0.5f;
 
     private readonly List<Vector3> _corners = [];
-    private readonly Route _route = new(0, Vector3.Zero);
+    private readonly Lane _lane = new();
     private State _state;
-    private Vector3 _destination;
+    private Progress _progress;
     private Vector3 _position;
-    private float _travelled;
     private float _end;
     private float _pace;
     private float _heading;
-    private float _sidestep;
-    private float _waited;
 
     private enum State
     {
@@ -38,21 +29,25 @@ public sealed class NavAgent : Component
     }
 
     public float Speed { get; set; } = 3.5f;
+
+    /// <summary>The distance it keeps from walls.</summary>
     public float Radius { get; init; } = 0.8f;
+
+    /// <summary>The width and length of the body that others keep clear of.</summary>
+    public Vector2 Size { get; init; } = new(1.4f, 2);
+
     public float Acceleration { get; init; } = 14;
 
     /// <summary>Degrees a second.</summary>
     public float TurnSpeed { get; init; } = 360;
-
-    /// <summary>Whether it swerves round other agents and queues behind them, and they for it.</summary>
-    public bool GivesWay { get; init; } = true;
 
     public Vector3 Velocity { get; private set; }
     public bool IsMoving => _state != State.Standing;
 
     /// <summary>Given its own position, an agent under way brakes along its route and no longer steers.</summary>
     /// <param name="via">A point to pass first, which it must be able to reach in a straight line.</param>
-    public void SetDestination(Vector3 destination, Vector3? via = null)
+    /// <param name="mostAside">How far it may leave its route to pass others.</param>
+    public void SetDestination(Vector3 destination, Vector3? via = null, float mostAside = 3)
     {
         var start = Transform.Position;
         destination.Y = start.Y;
@@ -62,42 +57,35 @@ public sealed class NavAgent : Component
             return;
         }
 
+        var grid = Engine.Traffic.Area?.Grid;
         _corners.Clear();
         _corners.Add(start);
         if (via is { } point)
             _corners.Add(point with { Y = start.Y });
-        Engine.Traffic.Area?.Grid.AddCorners(_corners[^1], destination, Radius, _corners);
+        grid?.AddCorners(_corners[^1], destination, Radius, _corners);
         _corners.Add(destination);
-        _route.Lay(CornerSize, CollectionsMarshal.AsSpan(_corners));
-        (_state, _destination, _position, _heading) = (State.Driving, destination, start, Transform.Rotation.ToEuler().Y);
-        (_travelled, _end, _sidestep, _waited) = (0, _route.Length, 0, 0);
+        _lane.Lay(_corners, grid, Radius, mostAside);
+        (_state, _position, _heading, _progress, _end) = (State.Driving, start, Transform.Rotation.ToEuler().Y, default, _lane.Length);
+        BeginTrip(destination, mostAside);
     }
 
     internal void Step(float seconds)
     {
         if (_state == State.Standing)
-        {
-            _position = Transform.Position;
             return;
-        }
 
-        var course = _route.HeadingAt(_travelled);
-        var (sin, cos) = float.SinCos(float.DegreesToRadians(course));
-        var (ahead, right) = (new Vector3(sin, 0, cos), new Vector3(cos, 0, -sin));
-        var wanted = MathF.Min(Speed, MathF.Sqrt(2 * Acceleration * (_end - _travelled)));
+        var end = MathF.Min(_end, _waitingLine);
+        var wanted = MathF.Min(Speed, MathF.Sqrt(2 * Acceleration * MathF.Max(0, end - _progress.Along)));
+        var course = CourseFrom(_progress, _position, _manoeuvre);
         if (_state == State.Driving)
-            wanted = MathF.Min(wanted, Speed * Steer(ahead, right, seconds));
+            wanted = MathF.Min(wanted, Speed * _manoeuvre.Haste * Steer(course, seconds));
 
-        _pace = wanted > _pace ? MathF.Min(wanted, _pace + Acceleration * seconds) : MathF.Max(wanted, _pace - 3 * Acceleration * seconds);
-        _travelled = MathF.Min(_end, _travelled + _pace * seconds);
-
-        // Clear of walls, and back on its route by the end, however long the frame was.
-        if (_sidestep != 0)
-            _sidestep = Math.Clamp(_sidestep, -LeewayAt(_travelled), LeewayAt(_travelled));
-        var position = _route.PointAt(_travelled) + right * _sidestep;
+        _pace = PaceAfter(seconds, _pace, wanted);
+        var position = Advance(ref _progress, course, _pace * seconds, end, _manoeuvre);
+        _heldUp = _pace < 0.1f && _waitingLine - _progress.Along > OnTheSpot ? _heldUp + seconds : MathF.Max(0, _heldUp - seconds);
         Velocity = (position - _position) / seconds;
         Transform.Position = _position = position;
-        if (_travelled >= _end)
+        if (_progress.Along >= _end)
             Halt();
     }
 
@@ -109,69 +97,49 @@ public sealed class NavAgent : Component
         Halt();
     }
 
+    private static float YawOf(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));
+
+    private static float Towards(float from, float to, float most) => from + Math.Clamp(to - from, -most, most);
+
     private void Brake()
     {
         if (_state != State.Driving)
             return;
         _state = State.Braking;
-        _end = MathF.Min(_end, _travelled + _pace * _pace / (2 * Acceleration));
+        _end = MathF.Min(MathF.Min(_end, _waitingLine), _progress.Along + _pace * _pace / (2 * Acceleration));
     }
 
     private void Halt() => (_state, _pace, Velocity) = (State.Standing, 0, Vector3.Zero);
 
-    /// <summary>How far it may be beside its route there.</summary>
-    private float LeewayAt(float distance)
+    private float PaceAfter(float seconds, float pace, float wanted) => Towards(pace, wanted, (wanted > pace ? 1 : 3) * Acceleration * seconds);
+
+    /// <summary>The way it goes for each metre of its lane.</summary>
+    private Vector3 CourseFrom(Progress progress, Vector3 position, Manoeuvre manoeuvre)
     {
-        var room = (Engine.Traffic.Area?.Grid.ClearanceAt(_route.PointAt(distance)) ?? float.MaxValue) - Radius;
-        return MathF.Max(0, MathF.Min(room, (_route.Length - distance) / 2));
+        var stretch = Math.Clamp(_lane.Length - progress.Along, 1e-3f, LookAhead);
+        var aside = Towards(progress.Aside, manoeuvre.Aside, manoeuvre.Slope * stretch);
+        return (_lane.PointAt(progress.Along + stretch, ref aside) - position) / stretch;
+    }
+
+    private Vector3 Advance(ref Progress progress, Vector3 course, float metres, float end, Manoeuvre manoeuvre)
+    {
+        var along = MathF.Max(progress.Along, MathF.Min(end, progress.Along + metres / Math.Clamp(course.Length(), 0.6f, 3)));
+        var aside = Towards(progress.Aside, manoeuvre.Aside, manoeuvre.Slope * (along - progress.Along));
+        var position = _lane.PointAt(along, ref aside);
+        progress = new Progress(along, aside);
+        return position;
     }
 
     /// <returns>The share of its speed that it may drive at.</returns>
-    private float Steer(Vector3 ahead, Vector3 right, float seconds)
+    private float Steer(Vector3 course, float seconds)
     {
-        var (lean, mustWait) = GivesWay ? LookAtOthers(ahead, right) : (0, false);
-        _waited += mustWait ? seconds : 0;
-
-        var limit = lean == 0 ? 0 : LeewayAt(_travelled + 1);
-        var most = _pace * seconds;
-        var shift = Math.Clamp(Math.Clamp(lean, -limit, limit) - _sidestep, -0.5f * most, 0.5f * most);
-        _sidestep += shift;
-
-        var drift = most > 0 ? float.RadiansToDegrees(MathF.Atan(shift / most)) / 2 : 0;
-        var error = MathF.IEEERemainder(_route.HeadingAt(_travelled + 0.3f) + drift - _heading, 360);
-        var turn = Math.Clamp(error * MathF.Min(1, 16 * seconds), -TurnSpeed * seconds, TurnSpeed * seconds);
+        if (_manoeuvre.Haste == 0 || _lane.Length - _progress.Along < OnTheSpot)
+            return 1;
+        var error = MathF.IEEERemainder(YawOf(course) - _heading, 360);
+        var turn = Math.Clamp(error * MathF.Min(1, 12 * seconds), -TurnSpeed * seconds, TurnSpeed * seconds);
         Transform.Rotation = Rotations.Yaw(_heading = MathF.IEEERemainder(_heading + turn, 360));
 
         // Facing the wrong way it turns on the spot; in a bend it slows down.
-        return mustWait && _waited < Patience ? 0 : Math.Clamp((80 - MathF.Abs(error - turn)) / 65, 0, 1);
-    }
-
-    private (float Lean, bool MustWait) LookAtOthers(Vector3 ahead, Vector3 right)
-    {
-        var lean = _end - _travelled > LongWay ? Math.Clamp(LeewayAt(_travelled + 1) - Radius, 0, Radius) : 0;
-        var (mustWait, nearest) = (false, float.MaxValue);
-        foreach (var other in Engine.Traffic.Agents)
-        {
-            var gap = Radius + other.Radius;
-            var apart = other._position - _position;
-            var (before, beside) = (Vector3.Dot(apart, ahead), Vector3.Dot(apart, right));
-            if (other == this || !other.GivesWay || before < -gap || before > gap + 0.7f * Speed || MathF.Abs(beside) > 1.3f * gap)
-                continue;
-
-            var isOncoming = Vector3.Dot(other.Velocity, ahead) < -0.5f;
-            var isAtMyStop = Vector3.Distance(other._position, _destination) < gap;
-            if (!isOncoming && (isAtMyStop || other._pace > 0.5f))
-            {
-                mustWait |= before > 0 && before < 1.9f * gap && MathF.Abs(beside) < 0.8f * gap;
-            }
-            else if (before < nearest && before < _end - _travelled)
-            {
-                // Both keep right, unless the other is already well on that side.
-                nearest = before;
-                lean = _sidestep + beside + (beside > 0.25f * gap ? -gap : gap);
-            }
-        }
-
-        return (lean, mustWait);
+        return Math.Clamp((80 - MathF.Abs(error - turn)) / 60, 0, 1);
     }
 }

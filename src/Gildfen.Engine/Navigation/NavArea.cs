@@ -9,7 +9,21 @@ public sealed class NavArea(Rect walkable, IReadOnlyList<Rect> obstacles) : Comp
 {
     private NavGrid? _grid;
 
+    /// <summary>Places with room for one. An agent bound for one that is taken waits a little way before it.</summary>
+    public IReadOnlyList<Rect> Berths { get; init; } = [];
+
     internal NavGrid Grid => _grid ??= new NavGrid(walkable, obstacles);
+
+    internal Rect? BerthAt(Vector3 point)
+    {
+        for (var i = 0; i < Berths.Count; i++)
+        {
+            if (Berths[i].Contains(new Vector2(point.X, point.Z)))
+                return Berths[i];
+        }
+
+        return null;
+    }
 
     protected override void OnEnable() => Engine.Traffic.Area = this;
 

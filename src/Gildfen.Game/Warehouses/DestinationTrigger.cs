@@ -8,10 +8,16 @@ namespace Gildfen.Game.Warehouses;
 public sealed class DestinationTrigger : Component, ITriggerListener
 {
     private readonly HashSet<MovementComponent> _movementComponents = [];
+    private readonly Dictionary<MovementComponent, DestinationTrigger> _docks = [];
 
     public event Action<MovementComponent>? OnEnter;
     public event Action<MovementComponent>? OnExit;
     public event Action<MovementComponent>? OnStay;
+
+    /// <summary>Gives a vehicle a place of its own to stop at, where many call.</summary>
+    public void AddDock(MovementComponent mover, DestinationTrigger dock) => _docks.Add(mover, dock);
+
+    public DestinationTrigger DockOf(MovementComponent mover) => _docks.GetValueOrDefault(mover, this);
 
     public bool IsObjectStayInTrigger(MovementComponent mover) => _movementComponents.Contains(mover);
 

@@ -54,6 +54,7 @@ public abstract class DamagedSaveTests(Func<string, string> damage)
         // A machine sets to work at launch, and hands on what it has made.
         _ when damaged.Split('_') is ["production" or "warehouse", var room, "1" or "2"] parts =>
             other == $"warehouse_{room}_{parts[2]}" || other == $"warehouse_{room}_pallet",
+        _ when damaged.Split('_') is ["warehouse", var room, "pallet"] && (other == $"warehouse_{room}_1" || other == $"warehouse_{room}_2") => true,
         _ => other == damaged + "/timers/cooldown" || other == Owner(damaged),
     };
 

@@ -52,7 +52,7 @@ public sealed class CarriersPlaythrough : Playthrough
         foreach (var goods in (string[])["grass_bricks", "plastic", "paper", "printer_ink"])
             save.Stock(PreparedSave.RawStore, $"resources/{goods}", 200);
         player.Start();
-        ZoomIn(player, YardPlan.Stores.Raw.Output);
+        ZoomIn(player, YardPlan.Stores.Raw.Docks[^1]);
         player.WaitUntil(() => KindsDelivered(player) == 3, within: 90);
         foreach (var room in YardPlan.Rooms.All)
         {

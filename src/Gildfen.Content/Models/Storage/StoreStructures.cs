@@ -46,7 +46,7 @@ internal static class StoreStructures
         var (halfWidth, halfDepth) = (store.Plot.Width / 2 - 0.12, store.Plot.Height / 2 - 0.12);
         using var centred = kit.At(Spot.MiddleOf(store.Plot).Position);
 
-        // A low kerb on three sides; carriers come to the fourth.
+        // A low kerb on three sides, which goods can be handed over.
         kit.StripedBar(trim, Cream, (0, 0, -halfDepth), (2 * halfWidth, 0.2, 0.22), (int)(2 * halfWidth) | 1);
         kit.Mirrored(() =>
         {
@@ -64,8 +64,6 @@ internal static class StoreStructures
     {
         foreach (var row in store.Rows.Values)
             kit.Patch(color.Darker(0.12f), (row.X, Levels.Flooring, row.Z), store.ShelvesPerRow * StorePlan.ShelfWidth + 0.2, 1.3);
-        foreach (var stop in new[] { store.Input, store.Output })
-            kit.Outline(White, (stop.X, Levels.Marks, stop.Z - 0.2), 2.2, 2.4, line: 0.08);
         var middle = store.Plot.Center;
         kit.Tiles((middle.X, Levels.Slab, middle.Y), store.Plot.Width, store.Plot.Height, 1.75,
             (column, row) => color.Lighter(0.12f * ((column + row) % 2)));

@@ -50,8 +50,10 @@ internal static class Ground
         kit.Dashes(Yellow, MainLane.X + 1, MainLane.Max.X - 3, Y, MainLane.Center.Y, 1.1);
         foreach (var place in Parking.Forklifts)
             kit.Outline(White, (place.X, Y, place.Z + 0.1), 1.68, 2.8, line: 0.08);
-        foreach (var place in Parking.Vans)
-            kit.Outline(White, (place.X, Y, place.Z), 2.18, 3.7, line: 0.08);
+        foreach (var dock in Stores.Raw.Docks)
+            kit.Outline(White, (dock.X, Y, dock.Z), 1.9, 2.5, line: 0.08);
+        foreach (var dock in Stores.Final.Docks)
+            kit.Outline(White, (dock.X, Y, dock.Z), 3.4, 2.2, line: 0.08);
         foreach (var room in Rooms.All)
             kit.Arrow(White, (room.Door.X, Y, room.Door.Z - 1.4), Spot.North);
 

@@ -37,15 +37,18 @@ public sealed class MoveBehaviour : Component
 {
     private const float LeadIn = 1.2f;
 
+    /// <summary>Enough to pass a mower on the next row, and little enough for the blades to reach its own.</summary>
+    private const float Elbowroom = 0.6f;
+
     public required NavAgent Agent { get; init; }
 
     public Vector3 TargetPoint { get; private set; }
 
-    public void MoveTo(Vector3 target) => Agent.SetDestination(TargetPoint = target);
+    public void MoveTo(Vector3 target) => Agent.SetDestination(TargetPoint = target, mostAside: 3 * Elbowroom);
 
     /// <summary>From near the start of a line, onto it and along it to its end.</summary>
     public void MoveAlong(Vector3 start, Vector3 end) =>
-        Agent.SetDestination(TargetPoint = end, via: start + Vector3.Normalize(end - start) * LeadIn);
+        Agent.SetDestination(TargetPoint = end, via: start + Vector3.Normalize(end - start) * LeadIn, mostAside: Elbowroom);
 
     public void SetSpeed(float speed) => Agent.Speed = speed;
 }

@@ -39,7 +39,8 @@ public sealed class TransportMoveableAgentView(
             CallPending();
     }
 
-    public void RotateTo(IDestination destination, Action completeAndInvoke) => TurnAlong(destination.Trigger!, completeAndInvoke);
+    public void RotateTo(IDestination destination, Action completeAndInvoke) =>
+        TurnAlong(destination.Trigger!.DockOf(movement), completeAndInvoke);
 
     public void RotateToIdle() => TurnAlong(idle, null);
 

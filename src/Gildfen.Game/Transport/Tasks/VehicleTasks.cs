@@ -9,8 +9,9 @@ public sealed class MoveToTriggerTask(IDestination destination, IMoveableTranspo
 
     public override void Execute()
     {
-        view.MovementComponent.MoveTo(destination.Position);
-        destination.Trigger!.AddListenerEnter(view.MovementComponent, OnArrived);
+        IDestination dock = new Destination(destination.Trigger!.DockOf(view.MovementComponent));
+        view.MovementComponent.MoveTo(dock.Position);
+        dock.Trigger!.AddListenerEnter(view.MovementComponent, OnArrived);
     }
 
     public override void Break()

@@ -31,7 +31,7 @@ public class YardPlanTests
         Spot[] stops =
         [
             .. Rooms.All.SelectMany(room => room.MachineInputs.Append(room.PalletStop).Append(room.Door)),
-            .. Parking.Forklifts, .. Parking.Vans, .. Lawn.MowerPlaces, Stores.Raw.Input, Stores.Raw.Output, Stores.Final.Input,
+            .. Parking.Forklifts, .. Lawn.MowerPlaces, .. Stores.Raw.Docks, .. Stores.Final.Docks,
         ];
 
         foreach (var stop in stops)

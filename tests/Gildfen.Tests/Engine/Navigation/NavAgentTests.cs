@@ -10,7 +10,7 @@ public sealed class NavAgentTests : IDisposable
 
     private readonly TestEngine _test = new();
 
-    public NavAgentTests() => _test.Spawn(new NavArea(new Rect(-20, -20, 40, 40), Walls));
+    public NavAgentTests() => _test.Spawn(new NavArea(new Rect(-20, -20, 40, 40), Walls) { Berths = [new(10, -16, 3, 3)] });
 
     public void Dispose() => _test.Dispose();
 
@@ -44,6 +44,29 @@ public sealed class NavAgentTests : IDisposable
             Assert.True(Vector3.Distance(one.Transform.Position, other.Transform.Position) > 1.4f);
             return !one.IsMoving && !other.IsMoving;
         }, withinSeconds: 5);
+    }
+
+    [Fact]
+    public void An_agent_waits_before_a_taken_berth_until_it_is_left()
+    {
+        var (first, second, berth) = (Agent(4, -14.5f, yaw: 90), Agent(0, -14.5f, yaw: 90), new Vector3(11.5f, 0, -14.5f));
+        first.SetDestination(berth);
+        second.SetDestination(berth);
+        _test.Run(6);
+        Assert.Equal(berth, first.Transform.Position);
+        Assert.InRange(Vector3.Distance(second.Transform.Position, berth), 4, 6);
+
+        first.SetDestination(new Vector3(11.5f, 0, -5));
+        _test.RunUntil(() => second.Transform.Position == berth, withinSeconds: 3);
+    }
+
+    [Fact]
+    public void An_agent_bound_for_a_berth_does_not_wait_for_ever_behind_one_that_stands_in_a_doorway()
+    {
+        var (agent, berth) = (Agent(7.4f, 4, yaw: 180), new Vector3(11.5f, 0, -14.5f));
+        Agent(7.4f, 0);
+        agent.SetDestination(berth);
+        _test.RunUntil(() => agent.Transform.Position == berth, withinSeconds: 10);
     }
 
     [Theory]

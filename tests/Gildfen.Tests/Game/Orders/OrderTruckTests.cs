@@ -26,12 +26,12 @@ public sealed class OrderTruckTests
         DriveUntil(() => slot.IsEmpty, within: 8);
         Assert.True(Vector2.Distance(new Vector2(truck.Transform.Position.X, truck.Transform.Position.Z), YardPlan.Orders.Bay.OnMap) < 0.01);
 
-        DriveUntil(() => passed.Count == 2, within: 8);
+        player.Wait(2);
         player.Resolve<FinalWarehouseService>().WarehouseService.AddToWarehouse(OrderBench.Bills, 2);
         slot.Skip();
         slot.CurrentOrder!.Accept();
-        DriveUntil(() => slot.IsEmpty, within: 16);
-        Assert.Equal(1, departures);
+        DriveUntil(() => slot.IsEmpty, within: 8);
+        Assert.Equal((1, 2), (departures, passed.Count));
         Assert.DoesNotContain(gates, gate => gate.IsOpen);
 
         service.Break();
@@ -43,7 +43,8 @@ public sealed class OrderTruckTests
         bool CheckGates()
         {
             // The truck is 5 m long.
-            foreach (var gate in gates.Where(each => Vector3.Distance(each.Transform.Position, truck.Transform.Position) < 2.5f))
+            var bodies = truck.GameObject.FindAllInTree<BoxCollider>().Where(body => body.IsLive).Select(body => body.Transform.Position).ToList();
+            foreach (var gate in gates.Where(each => bodies.Exists(body => Vector3.Distance(each.Transform.Position, body) < 2.5f)))
             {
                 Assert.Equal((1.56f, -1.56f), (gate.DoorLeft.LocalPosition.X, gate.DoorRight.LocalPosition.X));
                 passed.Add(gate);

@@ -71,6 +71,17 @@ public sealed class FullYardTests : IDisposable
     }
 
     [Fact]
+    public void Vehicles_do_not_drive_through_each_other()
+    {
+        var (bodies, overlaps) = (_vehicles.ConvertAll(vehicle => vehicle.Transform), 0);
+        Play(300, EndlessSupplyAndDemand() + (() =>
+            overlaps += bodies.Count(one => bodies.Exists(other => one != other && Vector3.Distance(one.Position, other.Position) < 1))));
+
+        // A squeeze is allowed now and then: it is how a jam ends.
+        Assert.InRange(overlaps, 0, 60);
+    }
+
+    [Fact]
     public void The_busiest_traffic_also_works_at_five_times_the_speed()
     {
         _player.Engine.Time.TimeScale = 5;

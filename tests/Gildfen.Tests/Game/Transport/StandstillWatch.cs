@@ -25,7 +25,9 @@ public sealed class StandstillWatch
         foreach (var vehicle in player.FindAll<MovementComponent>())
         {
             var cargo = vehicle.GameObject.GetInTree<TransportResourceViewComponent>().Items[0];
-            _suspects.Add(new Suspect(vehicle.GameObject.Name, Patience: 3, () => cargo.ActiveSelf && vehicle.Velocity.Length() < 0.1));
+
+            // It may have to wait outside a room until another has unloaded and come out.
+            _suspects.Add(new Suspect(vehicle.GameObject.Name, Patience: 7, () => cargo.ActiveSelf && vehicle.Velocity.Length() < 0.1));
         }
     }
 
