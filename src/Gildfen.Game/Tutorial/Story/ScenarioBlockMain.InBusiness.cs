@@ -32,8 +32,14 @@ public sealed partial class ScenarioBlockMain
         slot.OnAdd += _ => hasOrder.Value = true;
         slot.OnRemove += _ => hasOrder.Value = false;
 
-        var scenario = NewScenario("ClaimFirstOrder").AddUnitLogicTrigger(
-            checkers.CreateCheckerWarehouseResource(game.FinalWarehouseService.WarehouseGroup.Warehouse, ResourceIDs.Fake_Benjis, 2));
+        // An order taken just before the lesson leaves too few bills, and under the finger no broken machine can be repaired to make more.
+        const int Bills = 2;
+        var stock = game.FinalWarehouseService.WarehouseGroup.Warehouse;
+        var isSoldOut = new ActionValue<bool>(false);
+        slot.OnRemove += _ => CountBills();
+
+        var scenario = NewScenario("ClaimFirstOrder")
+            .AddUnitLogicTrigger(checkers.CreateCheckerWarehouseResource(stock, ResourceIDs.Fake_Benjis, Bills));
         scenario.Add()
             .Do(() => game.ShowMainUiParameter.SetValue(false))
             .ActionCloseWindows()
@@ -41,7 +47,8 @@ public sealed partial class ScenarioBlockMain
             .Do(() => game.ShowMainUiParameter.SetValue(true))
             .ActionFocusFinger(FocusKeys.Phone)
             .Do(GiveAnAdTicket)
-            .ActionFocusFinger(FocusKeys.AcceptDoubled)
+            .Do(CountBills)
+            .ActionFocusFinger(FocusKeys.AcceptDoubled, isMoot: isSoldOut)
             .ActionAnalytic("ftue_claim")
             .ActionCloseWindows()
             .Do(() => FastForward(scenario, FocusKeys.OrderTruck, seconds: 12, timeScale: 2))
@@ -52,6 +59,8 @@ public sealed partial class ScenarioBlockMain
             .Do(GiveAnAdTicket)
             .ActionFocusFinger(FocusKeys.SkipOrder, isMoot: hasOrder)
             .ActionAnalytic("ftue_skip");
+
+        void CountBills() => isSoldOut.Value = stock.GetValue(stock.ResourceConfigsSlots.First(each => each.GetKey() == ResourceIDs.Fake_Benjis)) < Bills;
     }
 
     private void GiveAnAdTicket()

@@ -8,7 +8,9 @@ using Gildfen.Game.Tutorial;
 using Gildfen.Game.Tutorial.Dialogs;
 using Gildfen.Game.Tutorial.Highlights;
 using Gildfen.Game.Ui.Buttons;
+using Gildfen.Game.Warehouses;
 using Gildfen.Game.Workshops;
+using Gildfen.Modules.Resources;
 using Gildfen.Playtest;
 using Gildfen.Playtest.Mischief;
 using Gildfen.Playtest.Players;
@@ -58,6 +60,23 @@ public sealed class StoryTests : IDisposable
         }
 
         Assert.True(_player.Save.HasDone("UpgradePrinting"));
+    }
+
+    [Fact]
+    public void The_first_order_is_not_demanded_of_a_player_who_has_just_sold_the_bills_unasked()
+    {
+        Save.PastScenario("ZavodName").Machine("Cut1").Stock(PreparedSave.FinalWarehouse, ResourceIDs.Fake_Benjis, 1);
+        _player.Start();
+        var store = _player.Resolve<FinalWarehouseService>().WarehouseService;
+        var bills = _player.Resolve<ResourceConfigsDictProvider>()[ResourceIDs.Fake_Benjis];
+        store.AddToWarehouse(bills, 1);
+        _player.OrderSlot.CurrentOrder!.Accept();
+        store.SubtractFromWarehouse(bills, 2 - _player.OrderSlot.CurrentOrder.OrderData.TransportationsData.TargetValue);
+
+        var newcomer = new Newcomer(_player);
+        while (_player.PlayedSeconds < 300 && !_player.Save.HasDone("ClaimFirstOrder"))
+            newcomer.Act();
+        Assert.True(_player.Save.HasDone("ClaimFirstOrder"));
     }
 
     [Fact]
