@@ -34,7 +34,8 @@ public static class GameContent
 
         edit ??= (_, text) => text;
         var files = EmbeddedFiles.Paths(Json).Select(path => KeyValuePair.Create(path, edit(path, EmbeddedFiles.Read(path, Json))));
-        ConfigLoader.Load(library, files, AssembliesWithConfigs.SelectMany(name => Assembly.Load(name).ExportedTypes), LawnObjects.CheckRoom);
+        ConfigLoader.Load(
+            library, files, AssembliesWithConfigs.SelectMany(name => Assembly.Load(name).ExportedTypes), LawnObjects.CheckRoom);
         return library;
     }
 

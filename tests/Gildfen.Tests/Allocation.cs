@@ -2,7 +2,9 @@ namespace Gildfen.Tests;
 
 public static class Allocation
 {
-    /// <summary>The bytes that one run allocates on this thread once it is warm, averaged so that the runtime's own work drops out.</summary>
+    /// <summary>
+    /// The bytes that one run allocates on this thread once it is warm, averaged so that the runtime's own work drops out.
+    /// </summary>
     public static long Of(Action action)
     {
         const int runs = 10_000;

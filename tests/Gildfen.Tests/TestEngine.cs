@@ -17,7 +17,8 @@ public sealed class TestEngine : IDisposable
     public TestEngine(AssetLibrary? assets = null, MemoryPreferences? preferences = null, int seed = 1)
     {
         Preferences = preferences ?? new MemoryPreferences();
-        Engine = new GameEngine(new EngineHost(Log, Preferences, Clock, seed) { BindServices = Outside.Bind }, assets ?? new AssetLibrary());
+        Engine = new GameEngine(
+            new EngineHost(Log, Preferences, Clock, seed) { BindServices = Outside.Bind }, assets ?? new AssetLibrary());
         Engine.Assets.Add("Scenes/Empty", new SceneTemplate(() => []));
         Engine.Start("Scenes/Empty");
     }

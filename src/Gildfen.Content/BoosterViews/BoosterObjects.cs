@@ -33,7 +33,8 @@ internal static class BoosterObjects
     };
 
     /// <summary>For the UI scene: what puts the boosters on the side panel.</summary>
-    public static GameObject Slots() => new("Booster slots") { new ObjectContext(), new SlotsDrawerInstaller(), new BoosterSlotsInitializer() };
+    public static GameObject Slots() =>
+        new("Booster slots") { new ObjectContext(), new SlotsDrawerInstaller(), new BoosterSlotsInitializer() };
 
     public static BoosterTriggerShop Trigger(GameObject owner, string name, Vector3 place, params ReadOnlySpan<BoxCollider> boxes) => owner
         .Add(new GameObject("Tap target").At(place).With([.. boxes, new WorldAnalyticsSender { EventKey = $"ui_{name}" }]))

@@ -42,7 +42,8 @@ internal static class BoosterPopups
         var reject = Choice(Theme.Red, Bright("No, thanks", 20));
         var free = Choice(Theme.Purple, Icon("Icons/ad", 36), Bright("Free", Theme.HeadingSize));
         var page = Page
-            .Popup(title, color, Picture($"Pictures/booster_{name}", 230), Paragraph(about).Centered(), Well(reward).Aligned(along: Align.Center))
+            .Popup(title, color, Picture($"Pictures/booster_{name}", 230), Paragraph(about).Centered(),
+                Well(reward).Aligned(along: Align.Center))
             .WithFooter(Row(Theme.Gap, reject, free.Flexible()))
             .With(new BoosterPopupLayout { Resources = amounts, RejectButton = reject, FreeButton = free });
         return Column(0, page).As(new PopupLayout());

@@ -51,7 +51,8 @@ internal sealed class Crane
 
         var overDrop = Drop.Position + new Vector3(0, Carried, 0);
         var mastBox = new BoxCollider(
-            new Vector3(1.6f, CraneMeshes.MastHeight + 1, 1.6f), Foot.Position - overDrop + new Vector3(0, CraneMeshes.MastHeight / 2 + 0.5f, 0));
+            new Vector3(1.6f, CraneMeshes.MastHeight + 1, 1.6f),
+            Foot.Position - overDrop + new Vector3(0, CraneMeshes.MastHeight / 2 + 0.5f, 0));
         Root.Add(new CraneBoosterView
         {
             Animator = animator,

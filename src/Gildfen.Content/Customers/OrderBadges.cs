@@ -14,7 +14,8 @@ internal static class OrderBadges
     public static ButtonLayout ForOrders(this ButtonLayout phone)
     {
         var newOrder = Widgets.Badge().As(new NotificationView());
-        var completeOrder = Widgets.Badge("", Theme.Green).Holding(Widgets.Icon("Icons/check", 22).Pin(Anchor.Center)).As(new NotificationView());
+        var completeOrder = Widgets.Badge("", Theme.Green).Holding(Widgets.Icon("Icons/check", 22).Pin(Anchor.Center))
+            .As(new NotificationView());
         return phone.Holding(newOrder, completeOrder).With(
             new OrderNotificationInstaller { NewOrder = newOrder, CompleteOrder = completeOrder },
             new ButtonAnalyticsSender { EventKey = "ui_orders" },

@@ -53,7 +53,8 @@ internal static class OrderWindow
             Icon("Icons/truck", 44),
             Side("Pays", Amount(size: Theme.HeadingSize).Out(out var reward))).Padded(new Insets(14, 6));
         var buttons = Buttons();
-        var inProgress = Card(Icon("Icons/truck", 44), Lines(Text("The truck is on its way"), Caption("You're paid as soon as it's loaded.")))
+        var inProgress = Card(
+            Icon("Icons/truck", 44), Lines(Text("The truck is on its way"), Caption("You're paid as soon as it's loaded.")))
             .Sized(height: ButtonHeight)
             .Hidden();
 

@@ -19,7 +19,8 @@ internal static class CashCounter
             .AtLeast(width: 178)
             .Pin(Anchor.TopLeft, Theme.ScreenMargin, -Theme.ScreenMargin)
             .Called("Cash")
-            .With(new Box { Color = Theme.Ink, Corners = Theme.Round, BorderWidth = 2.5f, BorderColor = Theme.Cream, Shadow = 4 }, new PlayerResourceViewInstaller { View = view })
+            .With(new Box { Color = Theme.Ink, Corners = Theme.Round, BorderWidth = 2.5f, BorderColor = Theme.Cream, Shadow = 4 },
+                new PlayerResourceViewInstaller { View = view })
             .As(view);
     }
 }

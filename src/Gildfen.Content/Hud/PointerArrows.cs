@@ -32,7 +32,8 @@ internal static class PointerArrows
     private static Template Arrow(string icon, Color color) => new(() =>
     {
         // The picture points up and its round head lies below its middle; a quarter turn lays the tip on the origin.
-        var pin = New(new Image { Sprite = Sprites.Get("Icons/pointer"), Color = color }).Sized(PinSize, PinSize).Pin(Anchor.Center, PinSize / 2);
+        var pin = New(new Image { Sprite = Sprites.Get("Icons/pointer"), Color = color }).Sized(PinSize, PinSize)
+            .Pin(Anchor.Center, PinSize / 2);
         pin.GameObject.Turned(yaw: 0, roll: 90);
         var badge = New(new Box { Corners = PinSize }, New(new Image { Sprite = Sprites.Get(icon) }).Fill(3))
             .Sized(36, 36).Pin(Anchor.Center, PinSize * 0.6f);

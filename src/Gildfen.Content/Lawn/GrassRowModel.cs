@@ -42,9 +42,11 @@ internal sealed class GrassRowModel
         for (var blade = 0; blade < 5; blade++)
         {
             var (x, side) = ((blade - 2) * TuftLength / 5, blade % 2 == 0 ? -1 : 1);
-            using var leaning = kit.At((x, 0, side * random.Range(0.03f, 0.12f)), pitch: side * random.Range(0, 16), roll: random.Range(-16, 17));
+            using var leaning = kit.At(
+                (x, 0, side * random.Range(0.03f, 0.12f)), pitch: side * random.Range(0, 16), roll: random.Range(-16, 17));
             using var turned = kit.At(default, yaw: random.Range(0, 120));
-            kit.Lathe(Color.Lerp(green, Sprout, random.Range(0.15f, 0.7f)).Lighter(0.06f), default, 3, (0.17, 0), (0, random.Range(0.48f, 0.72f)));
+            kit.Lathe(Color.Lerp(green, Sprout, random.Range(0.15f, 0.7f)).Lighter(0.06f), default, 3, (0.17, 0),
+                (0, random.Range(0.48f, 0.72f)));
         }
 
         if (random.Range(0, 7) > 0)

@@ -18,7 +18,8 @@ internal static class LawnPage
     public static FieldsWindow Build()
     {
         var window = new FieldsWindow { BushesLayout = Fields(), LawnmowerLayout = Mowers(), SprinklerLayout = Sprinklers() };
-        var about = Paragraph("Each mown row pays and makes a grass brick. Mowers rest while the raw store is full of bricks: the press room uses them up.");
+        var about = Paragraph(
+            "Each mown row pays and makes a grass brick. Mowers rest while the raw store is full of bricks: the press room uses them up.");
         return Page.Docked("The lawn", Theme.Green, about, window.BushesLayout, window.LawnmowerLayout, window.SprinklerLayout)
             .As(window)
             .With(new ObjectContext(), new FieldsWindowInstaller { Window = window });
@@ -65,7 +66,13 @@ internal static class LawnPage
     {
         var upgrade = Buy("UPGRADE").Repeating();
         return Offer("Icons/sprinkler", upgrade, Caption("Watering a mown row"), Pay(out var pay, out var raise, out var bonus))
-            .As(new SprinklerLayout { UpgradeButton = upgrade, UpgradeCurrnetIncome = pay, UpgradeBonusIncome = raise, BonusResource = bonus });
+            .As(new SprinklerLayout
+            {
+                UpgradeButton = upgrade,
+                UpgradeCurrnetIncome = pay,
+                UpgradeBonusIncome = raise,
+                BonusResource = bonus,
+            });
     }
 
     private static LayoutGroup Offer(string icon, Component button, params ReadOnlySpan<Component> lines) =>

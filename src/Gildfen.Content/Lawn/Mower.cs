@@ -20,7 +20,8 @@ internal static class Mower
 
     private static readonly Lazy<Mesh>[] Crew =
     [
-        Body(Red, new() { Shirt = White, Trousers = Blue, Extras = Extras.Overalls | Extras.Moustache, HatStyle = HatStyle.Cap, Hat = Blue }),
+        Body(Red,
+            new() { Shirt = White, Trousers = Blue, Extras = Extras.Overalls | Extras.Moustache, HatStyle = HatStyle.Cap, Hat = Blue }),
         Body(Blue, new() { Shirt = Yellow, HairStyle = HairStyle.Bun, Skin = Outfit.DarkSkin, Hair = Ink, Extras = Extras.Sunglasses }),
         Body(Orange, new() { Shirt = Teal, HatStyle = HatStyle.Straw, Hat = Lamplight, Skin = Outfit.TanSkin }),
         Body(Purple, new() { Shirt = White, Extras = Extras.Stripes, HatStyle = HatStyle.Beanie, Hat = Pink }),
@@ -30,7 +31,8 @@ internal static class Mower
     {
         var root = new Vehicle("Mower", Crew[number % Crew.Length].Value, Axles).Root;
 
-        var agent = root.Add(new NavAgent { Speed = DirectGatherersSystem.NormaSpeed, Radius = 0.5f, Size = new(0.75f, 1.6f), TurnSpeed = 420 });
+        var agent = root.Add(
+            new NavAgent { Speed = DirectGatherersSystem.NormaSpeed, Radius = 0.5f, Size = new(0.75f, 1.6f), TurnSpeed = 420 });
 
         // Wider than the deck, for a mower that is still turning into its row or is passing another.
         var blades = new GameObject("Blades") { BoxCollider.Standing(1.7f, 0.5f, 1.2f, isTrigger: true, isMover: true) }.At(0, 0, 0.1f);

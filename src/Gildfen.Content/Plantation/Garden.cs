@@ -93,8 +93,10 @@ internal static class Garden
         return root.Add(new PlantationBushView
         {
             Seed = Growing(
-                seed, t => float.Lerp(StubbleSize, SeedlingSize, t), t => float.Lerp(SeedlingSize, StubbleSize, Clip.Phase(t, cut, cut + 0.6f))),
-            Bush = Growing(bush, t => float.Lerp(YoungBushSize, 1, Ease.OutQuad.At(t)), t => 1 - Clip.Phase(t, cut, cut + 0.6f, Ease.InBack)),
+                seed, t =>
+                    float.Lerp(StubbleSize, SeedlingSize, t), t => float.Lerp(SeedlingSize, StubbleSize, Clip.Phase(t, cut, cut + 0.6f))),
+            Bush = Growing(
+                bush, t => float.Lerp(YoungBushSize, 1, Ease.OutQuad.At(t)), t => 1 - Clip.Phase(t, cut, cut + 0.6f, Ease.InBack)),
         });
     }
 

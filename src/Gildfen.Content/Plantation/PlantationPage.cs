@@ -17,7 +17,12 @@ internal static class PlantationPage
     {
         var icons = YardPlan.Garden.Beds.Select(_ => Icon("Icons/bed", 48)).ToArray();
         var beds = Row(4, icons).Flexible()
-            .As(new GardenBedsLayout { GardenBedsImages = icons, SelectedColor = Color.White, UnSelectedColor = Theme.Ink.WithAlpha(0.16f) });
+            .As(new GardenBedsLayout
+            {
+                GardenBedsImages = icons,
+                SelectedColor = Color.White,
+                UnSelectedColor = Theme.Ink.WithAlpha(0.16f),
+            });
         var buy = PriceButton("NEW BED").Sized(132, 62).With(new FocusUiObject(FocusKeys.BuyGardenBed));
         var (description, process, panel) = (Paragraph(), AttributePanel.Process(), new AttributePanel());
 

@@ -68,7 +68,8 @@ internal static class MachineCarousel
         var icons = Enumerable.Range(0, ButtonListBuyProductionList.RowCount).Select(_ => MachinePicture()).ToArray();
         var cells = Row(6, [.. icons.Select(icon => Empty(icon).Sized(126, 84).Hidden())]).Aligned(along: Align.Center).Flexible();
         var (left, right) = (IconButton("Icons/arrow_left", Theme.Blue), IconButton("Icons/arrow_right", Theme.Blue));
-        return Row(Theme.Gap, left, cells, right).As(new ProductionSwitcherLayout { ButtonLeft = left, ButtonRight = right, IconButtons = icons });
+        return Row(Theme.Gap, left, cells, right)
+            .As(new ProductionSwitcherLayout { ButtonLeft = left, ButtonRight = right, IconButtons = icons });
     }
 
     private static ButtonLayout MachinePicture()

@@ -35,7 +35,8 @@ internal static class MachinePage
     {
         var (hint, buy) = (Caption().Wrapping().Centered().Sized(width: 132), PriceButton());
         var states = Row(0, Icon("Icons/lock"), hint, buy, Icon("Icons/check")).As(new ChildSwitcher());
-        return Card(Picture(height: 56).Sized(width: 84).Out(out var icon), Lines(Text().Out(out var name), Caption().Out(out var about)), states)
+        return Card(
+            Picture(height: 56).Sized(width: 84).Out(out var icon), Lines(Text().Out(out var name), Caption().Out(out var about)), states)
             .Sized(width: Theme.RowWidth)
             .As(new MachineItemLayout
             {

@@ -20,7 +20,11 @@ internal static class CameraObjects
         return new GameObject("Touch input")
         {
             behavior,
-            new TouchInputInstaller { TouchInputBehavior = behavior, TouchInputConfig = assets.Get<TouchInputConfig>("Configs/TouchInputConfig") },
+            new TouchInputInstaller
+            {
+                TouchInputBehavior = behavior,
+                TouchInputConfig = assets.Get<TouchInputConfig>("Configs/TouchInputConfig"),
+            },
         };
     }
 

@@ -33,7 +33,8 @@ internal static class LoadingScreenScene
         };
         var shadow = Slab(Color.Black.WithAlpha(0.14f), 84, 14).Pin(Anchor.Center);
 
-        var line = New(new Label { FontSize = 22, Align = Align.Center, Color = Color.Hex(0x1F4A1B) }).Sized(500, 36).Pin(Anchor.Center, y: -235);
+        var line = New(new Label { FontSize = 22, Align = Align.Center, Color = Color.Hex(0x1F4A1B) }).Sized(500, 36)
+            .Pin(Anchor.Center, y: -235);
         var description = new LoadingScreenDescriptionText
         {
             TextsConfig = assets.Get<LoadingScreenTextsConfig>("Configs/LoadingScreenTextsConfig"),
@@ -66,7 +67,8 @@ internal static class LoadingScreenScene
         Slab(Palette.Leaf.Lighter(0.15f), 420, 420).Pin(Anchor.Center, -230, -225),
         Slab(Palette.Leaf.Lighter(0.15f), 360, 360).Pin(Anchor.Center, 260, -205),
         New(new Box { Color = Palette.Grass }).Spanning(Anchor.BottomLeft, Anchor.Right, new Insets(0, -Horizon, 0, 0)),
-        New(new Box { Color = Palette.Paving }).Spanning(Anchor.Left, Anchor.Right, new Insets(0, -2 * Horizon + 64, 0, 0)).Sized(height: 40))
+        New(new Box { Color = Palette.Paving }).Spanning(Anchor.Left, Anchor.Right, new Insets(0, -2 * Horizon + 64, 0, 0))
+            .Sized(height: 40))
         .Fill().Blocking();
 
     private static UiComponent Cloud(float x, float y) => Empty(
@@ -103,5 +105,6 @@ internal static class LoadingScreenScene
 
     private static Image Picture(string name) => New(new Image { Sprite = Sprites.Get(name) });
 
-    private static Box Slab(Color color, float width, float height) => New(new Box { Color = color, Corners = height }).Sized(width, height);
+    private static Box Slab(Color color, float width, float height) =>
+        New(new Box { Color = color, Corners = height }).Sized(width, height);
 }

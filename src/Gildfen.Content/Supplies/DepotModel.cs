@@ -48,7 +48,8 @@ internal static class DepotModel
         kit.StripedBar(Yellow, Ink, (0, DockHeight - 0.14, DockEdge), (8.9, 0.15, 0.14), 21);
         for (var bay = 0; bay < Bays.Length; bay++)
         {
-            kit.Patch(Bays[bay].Paint.Lighter(0.45f), (Door(bay).X, DockHeight + 0.004, (DockEdge + Front) / 2), 1.7, Front - DockEdge - 0.2);
+            kit.Patch(
+                Bays[bay].Paint.Lighter(0.45f), (Door(bay).X, DockHeight + 0.004, (DockEdge + Front) / 2), 1.7, Front - DockEdge - 0.2);
             foreach (var side in MeshKit.Sides)
                 kit.Block(Charcoal, (Door(bay).X + side * 0.8, 0.02, DockEdge - 0.08), (0.25, 0.3, 0.12));
         }

@@ -56,7 +56,8 @@ internal static class TransportObjects
         GameObject Forklift(string name, Spot dock, Spot idle, bool isOrange = false) =>
             Fleet(name, () => WorkVehicles.Forklift(isOrange), Carriers.Forklift, points.Output("RawStore"), (dock, idle));
 
-        GameObject Fleet(string name, Func<Vehicle> model, Handling handling, DestinationTrigger store, params (Spot Dock, Spot Idle)[] places)
+        GameObject Fleet(
+            string name, Func<Vehicle> model, Handling handling, DestinationTrigger store, params (Spot Dock, Spot Idle)[] places)
         {
             var system = System(name);
             var vehicles = new List<GameObject>();

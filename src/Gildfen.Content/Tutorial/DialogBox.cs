@@ -24,10 +24,12 @@ internal static class DialogBox
     {
         var boss = Speaker("Portraits/boss", "The Boss", Theme.Purple);
         var girl = Speaker("Portraits/girl", "Penny", Theme.Orange);
-        var text = New(new Label { FontSize = 19, Weight = FontWeight.SemiBold, Color = Theme.Ink, Wraps = true, VerticalAlign = Align.Start })
+        var text = New(
+            new Label { FontSize = 19, Weight = FontWeight.SemiBold, Color = Theme.Ink, Wraps = true, VerticalAlign = Align.Start })
             .Fill(new Insets(TextLeft, 44, 22, 14));
         var next = BobbingArrow();
-        var box = New(new Box { Color = Theme.Cream, Corners = Theme.PageRadius, Lip = 6, LipColor = Theme.DarkSand, Shadow = 14 }, boss, girl, text, next)
+        var box = New(new Box { Color = Theme.Cream, Corners = Theme.PageRadius, Lip = 6, LipColor = Theme.DarkSand, Shadow = 14 }, boss,
+            girl, text, next)
             .Sized(Width, Height)
             .With(new DialogDock(Theme.ScreenMargin))
             .As(new Button());

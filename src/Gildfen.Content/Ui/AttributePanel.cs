@@ -71,5 +71,6 @@ public sealed class AttributePanel
     }
 
     private static ResourceLayout Side() =>
-        Icon(size: 50).Holding(Text().Hidden().Out(out var amount)).Out(out var icon).As(new ResourceLayout { IconResource = icon, TextResource = amount });
+        Icon(size: 50).Holding(Text().Hidden().Out(out var amount)).Out(out var icon)
+            .As(new ResourceLayout { IconResource = icon, TextResource = amount });
 }

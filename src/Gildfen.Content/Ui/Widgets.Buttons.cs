@@ -86,29 +86,6 @@ public static partial class Widgets
     public static T Repeating<T>(this T button)
         where T : ButtonLayout => button.With(new SpamButton());
 
-    /// <summary>A switch that is on while it is selected. It starts off.</summary>
-    public static ButtonLayout Toggle()
-    {
-        var (off, on) = (Knob(28).Pin(Anchor.Left, 4), Knob(28).Pin(Anchor.Right, -4));
-        var track = New(new Box { Corners = Theme.Round }, off, on).Sized(64, 36);
-        var toggle = track.Pressable(new ButtonLayout());
-        toggle.Selected.Add(track, Theme.Green, Theme.Grey);
-        toggle.Selected.Add(on, Color.White, Color.Clear);
-        toggle.Selected.Add(off, Color.Clear, Color.White);
-        toggle.SetSelected(false);
-        return toggle;
-    }
-
-    /// <summary>One of a row of tabs, coloured while it is selected. It starts unselected.</summary>
-    public static ButtonLayout Tab(string text, Color color)
-    {
-        var tab = Button(color, Text(text).Centered().Out(out var label)).AtLeast(height: 46).Flexible();
-        tab.Selected.Add(tab.GameObject.Get<Box>(), color, Theme.Sand);
-        tab.Selected.Add(label, Color.White, Theme.Muted);
-        tab.SetSelected(false);
-        return tab;
-    }
-
     /// <summary>A round marker for a world canvas, standing with its tip on the canvas's place.</summary>
     public static ButtonLayout WorldButton(string picture, Color color, float size = 56) => WorldButton(Icon(picture), color, size);
 

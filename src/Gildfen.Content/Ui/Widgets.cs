@@ -102,12 +102,6 @@ public static partial class Widgets
         Row(6, Icon(picture, size * 1.7f).Out(out var icon), Text("", size).Out(out var text))
             .As(new ResourceLayout { IconResource = icon, TextResource = text });
 
-    public static TextField TextField(int maxLength, float size = Theme.HeadingSize) =>
-        New(new Box { Corners = Theme.ButtonRadius, BorderWidth = 3, BorderColor = Theme.DarkSand })
-            .Sized(height: size + 26)
-            .Holding(Text("", size).Centered().Fill(new Insets(12, 4)).Out(out var label))
-            .As(new TextField { Label = label, MaxLength = maxLength });
-
     /// <summary>Shows as much of the content as it is given room for.</summary>
     public static ScrollView Scroll(Component content, Orientation direction = Orientation.Vertical, bool isDraggable = true)
     {

@@ -36,7 +36,8 @@ internal static class MachineBuildings
 
     private static IEnumerable<Building> Pair(RoomKind kind, Color[] paints, params Action<MachineDesign>[] tiers) =>
         paints.Select((paint, index) => new Building(
-            $"{kind}{index + 1}", [.. tiers.Select(tier => MachineModel.Later(paint, tier))], MeshKit.Later(kit => MachineCover.Add(kit, paint))));
+            $"{kind}{index + 1}", [.. tiers.Select(tier => MachineModel.Later(paint, tier))],
+            MeshKit.Later(kit => MachineCover.Add(kit, paint))));
 
     private static GameObject Build(Building building)
     {
@@ -47,7 +48,10 @@ internal static class MachineBuildings
         return new GameObject(building.Name)
         {
             new ProductionView { Models = models, RevenueVfxSpawn = revenue.Transform, ContainerEffect = container },
-            new ProductionAnimationView { Levels = [.. models.Select(model => new ProductionAnimation(model.Get<AnimationTierView>(), ProcessState))] },
+            new ProductionAnimationView
+            {
+                Levels = [.. models.Select(model => new ProductionAnimation(model.Get<AnimationTierView>(), ProcessState))],
+            },
             models,
             new GameObject("Effects") { container, container.Animation, crate.Root, smoke.GameObject.At(0, 1.3f, 0), revenue },
         };
@@ -60,7 +64,8 @@ internal static class MachineBuildings
             new AnimatorState(IdleState, Clip.Still(() => pose(0))),
             new AnimatorState(ProcessState, 1, pose).SpeedFrom(SpeedParameter));
         var haste = root.Add(new GameObject("Haste") { Haste() }.At(0, 1, 0).Inactive()).Add(new VFX_SpeedUpParticle());
-        return root.With(animator, new AnimationTierView { Animator = animator }, new ProductionSpeedUpVfxController { Particles = [haste] }).Inactive();
+        return root.With(
+            animator, new AnimationTierView { Animator = animator }, new ProductionSpeedUpVfxController { Particles = [haste] }).Inactive();
     }
 
     private static ParticleEmitter Haste() => new(EffectTemplates.Sparkle.Value)

@@ -42,7 +42,8 @@ internal static class WorkshopRooms
         var view = new WorkshopView { BlockTrigger = Block(room, config.Key), OpenTrigger = new WorkshopOpenTrigger() };
 
         // Inside the open room, so that it is off, buy markers and all, while the block stands over it.
-        var interior = new GameObject("Interior") { decor, config.Productions.Select((machine, index) => MachinePlace(room, index, machine)) };
+        var interior =
+            new GameObject("Interior") { decor, config.Productions.Select((machine, index) => MachinePlace(room, index, machine)) };
         return new GameObject($"{room.Kind} workshop")
         {
             new ObjectContext(),

@@ -27,7 +27,14 @@ internal static class BouncingCar
         WheelSpring[] springs = [.. car.Wheels.Select(wheel => Suspend(wheel, car.Root))];
         return car.Root.At(YardPlan.Parking.Car).With(
             new SprungBody(),
-            new AutoView { WheelRF = springs[0], WheelLF = springs[1], WheelRB = springs[2], WheelLB = springs[3], SuspensionDistance = Lift },
+            new AutoView
+            {
+                WheelRF = springs[0],
+                WheelLF = springs[1],
+                WheelRB = springs[2],
+                WheelLB = springs[3],
+                SuspensionDistance = Lift,
+            },
             new ObjectContext(),
             new AutoInstaller());
     }

@@ -38,7 +38,8 @@ internal static class CopPosts
     private static CopView Cop(Spot spot)
     {
         var button = Widgets.WorldButton("Icons/cop", Theme.Blue);
-        var marker = WorldCanvas(button).Called("Cop button").With(new WorldUi()).Hidden().As(new WorldCopUiLayout { WorldButton = button });
+        var marker = WorldCanvas(button).Called("Cop button").With(new WorldUi()).Hidden()
+            .As(new WorldCopUiLayout { WorldButton = button });
         var (figure, puff) = (Figure().Turned(spot.Yaw).Inactive(), Puff());
         return new GameObject("Cop") { figure, marker.GameObject.At(0, 2.9f, 0), puff.GameObject }
             .At(spot.Position)
@@ -68,7 +69,8 @@ internal static class CopPosts
             EndColor = Palette.Silver,
             IsUnlit = true,
         };
-        var crumbs = new ParticleEmitter(Doughnut.Value) { Burst = 3, Lifetime = 0.95f, Speed = 5.5f, Gravity = 11, Spin = 400, StartSize = 1.7f };
+        var crumbs =
+            new ParticleEmitter(Doughnut.Value) { Burst = 3, Lifetime = 0.95f, Speed = 5.5f, Gravity = 11, Spin = 400, StartSize = 1.7f };
         return new GameObject("Puff") { smoke, crumbs }.At(0, 0.9f, 0).Inactive().Add(new CopVfx { Vfx = smoke });
     }
 }

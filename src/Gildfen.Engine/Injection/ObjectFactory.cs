@@ -100,6 +100,7 @@ internal sealed class ObjectFactory
         if (_injectionMethods.TryGetValue(type, out var known))
             return known;
         var own = type.GetMethods(Declared).Where(method => method.IsDefined(typeof(InjectAttribute), inherit: false));
-        return _injectionMethods[type] = [.. InjectionMethodsOf(type.BaseType).Concat(own).DistinctBy(method => method.GetBaseDefinition())];
+        return _injectionMethods[type] =
+            [.. InjectionMethodsOf(type.BaseType).Concat(own).DistinctBy(method => method.GetBaseDefinition())];
     }
 }

@@ -54,7 +54,8 @@ internal sealed class TreeInjector
             foreach (var installer in components.OfType<IInstaller>())
             {
                 if (i < firstOwned)
-                    throw new InvalidOperationException($"The template with the {installer.GetType().Name} needs an {nameof(ObjectContext)}.");
+                    throw new InvalidOperationException(
+                        $"The template with the {installer.GetType().Name} needs an {nameof(ObjectContext)}.");
                 container.Factory.InjectIfWaiting(installer);
                 installer.InstallBindings(container);
             }

@@ -18,7 +18,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
         color = default;
-        if (text is not ['#', ..] || text.Length is not (7 or 9) || !uint.TryParse(text[1..], NumberStyles.AllowHexSpecifier, null, out var bits))
+        if (text is not ['#', ..] || text.Length is not (7 or 9)
+            || !uint.TryParse(text[1..], NumberStyles.AllowHexSpecifier, null, out var bits))
             return false;
         color = text.Length == 7 ? Hex(bits) : Hex(bits >> 8).WithAlpha((bits & 255) / 255f);
         return true;

@@ -5,7 +5,9 @@ public sealed class GameRandom(int seed)
 {
     private readonly Random _source = new(seed);
 
-    /// <summary>From <paramref name="min"/> up to but without <paramref name="max"/>; <paramref name="min"/> when that leaves nothing.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but without <paramref name="max"/>; <paramref name="min"/> when that leaves nothing.
+    /// </summary>
     public int Range(int min, int max) => max <= min ? min : _source.Next(min, max);
 
     /// <summary>Between the bounds, both included.</summary>

@@ -21,7 +21,9 @@ internal sealed class Forecast
         (_radius, _reach) = (size.X / 2, size.Y / 2 + Margin / 2);
         _poses[step] = (middle, new Vector2(forward.X, forward.Z) * (size.Y - size.X) / 2);
         var corner = new Vector2(_reach);
-        (_min, _max) = step == 0 ? (middle - corner, middle + corner) : (Vector2.Min(_min, middle - corner), Vector2.Max(_max, middle + corner));
+        (_min, _max) = step == 0
+            ? (middle - corner, middle + corner)
+            : (Vector2.Min(_min, middle - corner), Vector2.Max(_max, middle + corner));
     }
 
     /// <summary>0 if the two keep their distance; the deeper and the sooner they meet, the more.</summary>

@@ -63,7 +63,9 @@ internal sealed class Lane
         var i = Math.Min((int)at, _sections.Count - 2);
         var (from, to, share) = (_sections[i], _sections[i + 1], along >= Length ? 1 : at - i);
         aside = Math.Clamp(aside, -float.Lerp(from.RoomLeft, to.RoomLeft, share), float.Lerp(from.RoomRight, to.RoomRight, share));
-        return along >= Length ? to.Middle : Vector3.Lerp(from.Middle, to.Middle, share) + Vector3.Lerp(from.Right, to.Right, share) * aside;
+        return along >= Length
+            ? to.Middle
+            : Vector3.Lerp(from.Middle, to.Middle, share) + Vector3.Lerp(from.Right, to.Right, share) * aside;
     }
 
     private static float Room(NavGrid? grid, Vector3 from, Vector3 direction, float radius, float most)

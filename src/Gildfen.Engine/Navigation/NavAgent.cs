@@ -111,7 +111,8 @@ public sealed partial class NavAgent : Component
 
     private void Halt() => (_state, _pace, Velocity) = (State.Standing, 0, Vector3.Zero);
 
-    private float PaceAfter(float seconds, float pace, float wanted) => Towards(pace, wanted, (wanted > pace ? 1 : 3) * Acceleration * seconds);
+    private float PaceAfter(float seconds, float pace, float wanted) =>
+        Towards(pace, wanted, (wanted > pace ? 1 : 3) * Acceleration * seconds);
 
     /// <summary>The way it goes for each metre of its lane.</summary>
     private Vector3 CourseFrom(Progress progress, Vector3 position, Manoeuvre manoeuvre)

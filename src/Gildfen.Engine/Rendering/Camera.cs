@@ -9,7 +9,9 @@ public sealed class Camera : Component
     // Width over height. The UI stops growing with the height at the same shape, so the two keep their proportions.
     private const float NarrowestAspect = 0.75f;
 
-    /// <summary>Half the height of the picture, in world units. A narrow picture shows more above and below, not less at the sides.</summary>
+    /// <summary>
+    /// Half the height of the picture, in world units. A narrow picture shows more above and below, not less at the sides.
+    /// </summary>
     public float OrthographicSize { get; set; } = 10;
 
     public float FarDistance { get; set; } = 300;

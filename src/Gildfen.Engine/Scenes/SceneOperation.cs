@@ -14,7 +14,9 @@ public sealed class SceneOperation
     /// <summary>It has ended, well or with a <see cref="Failure"/>.</summary>
     public bool IsDone { get; internal set; }
 
-    /// <summary>A path that names no scene, or what the scene's template or installers threw. Whoever started the operation reports it.</summary>
+    /// <summary>
+    /// A path that names no scene, or what the scene's template or installers threw. Whoever started the operation reports it.
+    /// </summary>
     public Exception? Failure { get; internal set; }
 
     public void ThrowIfFailed()

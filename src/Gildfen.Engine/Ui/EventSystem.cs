@@ -86,7 +86,8 @@ public sealed class EventSystem
             return true;
 
         // A button shrinks while it is held, which must not take its edge from under the pointer.
-        return _pressed is { IsDestroyed: false, Transform: RectTransform { ScreenRect: var box } } && _sizeWhenPressed is { X: > 0, Y: > 0 }
+        return _pressed is { IsDestroyed: false, Transform: RectTransform { ScreenRect: var box } }
+        && _sizeWhenPressed is { X: > 0, Y: > 0 }
             && PressTargetAt(box.Center + (position - box.Center) * box.Size / _sizeWhenPressed) == _pressed;
     }
 

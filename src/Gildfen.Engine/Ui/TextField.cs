@@ -28,9 +28,6 @@ public sealed class TextField : Control, IPressHandler, IUpdatable
         }
     }
 
-    /// <summary>The most that can be typed, in UTF-16 units.</summary>
-    public int MaxLength { get; init; } = int.MaxValue;
-
     public bool IsFocused { get; private set; }
 
     public string Text
@@ -56,7 +53,7 @@ public sealed class TextField : Control, IPressHandler, IUpdatable
         Label.ShowsCaret = Engine.Time.RealTime % (2 * BlinkSeconds) < BlinkSeconds;
         foreach (var rune in input.TypedText.EnumerateRunes())
         {
-            if (!Rune.IsControl(rune) && Text.Length <= MaxLength - rune.Utf16SequenceLength)
+            if (!Rune.IsControl(rune))
                 Text += rune;
         }
 

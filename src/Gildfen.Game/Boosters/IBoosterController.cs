@@ -4,7 +4,9 @@ using Gildfen.Modules.Clock;
 
 namespace Gildfen.Game.Boosters;
 
-/// <summary>The one way to drive a booster. The listeners of its status hear of a change first, then these events; then it is saved.</summary>
+/// <summary>
+/// The one way to drive a booster. The listeners of its status hear of a change first, then these events; then it is saved.
+/// </summary>
 public interface IBoosterController
 {
     event Action? OnGoCooldown;

@@ -45,7 +45,8 @@ public sealed class UnitLogicFactory(
 
     public AvailableOrderGenerateLogic CreateAvailableOrderGenerateLogic() => new();
 
-    public OrderStatusChecker CreateOrderStatusChecker(MainOrderContainer orders, OrderStatus status) => new(orders.ManualOrderSlot, status);
+    public OrderStatusChecker CreateOrderStatusChecker(MainOrderContainer orders, OrderStatus status) =>
+        new(orders.ManualOrderSlot, status);
 
     public DefectChecker CreateDefectChecker(IDefectable defectable) => new(defectable);
 }

@@ -23,7 +23,8 @@ public sealed class ResourceVFXLayout : Layout
         var (icon, random) = (MoneyIcons.Transform, Engine.Random);
         icon.LocalPosition = Vector3.Zero;
         icon.LocalScale = new Vector3(random.Range(0.5f, 1f));
-        var spot = new Vector3(start.X + random.Range(-ScatterPixels, ScatterPixels), start.Y + random.Range(-ScatterPixels, ScatterPixels), 0);
+        var spot = new Vector3(
+            start.X + random.Range(-ScatterPixels, ScatterPixels), start.Y + random.Range(-ScatterPixels, ScatterPixels), 0);
 
         // The counter is looked up as the coin flies: a burst often starts while the HUD is still sliding back in.
         _sequence?.Kill();

@@ -85,6 +85,7 @@ file static class ProgressionChecks
     {
         // An empty list has no values to try, and is reported in its own file.
         if (lastLevel >= 0 && values.GrowthFunction is not ConstListGrowthFunction { ConstsValues.Count: 0 })
-            check.Require(Enumerable.Range(0, lastLevel + 1).All(level => values.GetValue(level) > 0), field, "must be above 0 at every level");
+            check.Require(
+                Enumerable.Range(0, lastLevel + 1).All(level => values.GetValue(level) > 0), field, "must be above 0 at every level");
     }
 }

@@ -8,7 +8,8 @@ public sealed class SettingsPagePresenter(SettingsPageView view, CameraConfig co
 {
     public void Initialize()
     {
-        _ = new SettingsLinePresenter(view.LineFollowSmooth, "Follow Smooth", () => config.FollowSmooth, config.SetFollowSmooth, (0, 0.999f));
+        _ = new SettingsLinePresenter(
+            view.LineFollowSmooth, "Follow Smooth", () => config.FollowSmooth, config.SetFollowSmooth, (0, 0.999f));
         _ = new SettingsLinePresenter(view.LineDamping, "Damping", () => config.Damping, config.SetDamping, (0, 3));
         _ = new SettingsLinePresenter(view.LineAccelerationMultiply, "Acceleration Multiply",
             () => config.AccelerationMultiply, config.SetAccelerationMultiply, (0, 30));

@@ -14,7 +14,8 @@ public sealed class CameraInstaller : Component, IInstaller
 
     public void InstallBindings(Container container)
     {
-        container.Bind<CameraService>().WithArguments(Camera, VirtualCamera, CameraTarget, CameraBounds, CameraConfig).WithInterfaces().Eager();
+        container.Bind<CameraService>().WithArguments(Camera, VirtualCamera, CameraTarget, CameraBounds, CameraConfig)
+            .WithInterfaces().Eager();
         container.BindInstance(Camera).Eager();
     }
 }

@@ -4,7 +4,9 @@ using Gildfen.Modules.TouchInput;
 
 namespace Gildfen.Modules.Raycasts;
 
-/// <summary>Decides what a touch means by where it begins: on the UI it is the UI's, and on the world it is a tap unless it drags.</summary>
+/// <summary>
+/// Decides what a touch means by where it begins: on the UI it is the UI's, and on the world it is a tap unless it drags.
+/// </summary>
 public sealed class Raycaster
 {
     private readonly IRaycastService _raycastService;

@@ -13,5 +13,6 @@ public sealed class TouchInputConfig : ConfigAsset
     public float DragStartDistanceThresholdRelative { get; init; } = 0.05f;
 
     public override void Validate(ConfigCheck check) =>
-        check.Require(DragStartDistanceThresholdRelative > 0, "dragStartDistanceThresholdRelative", "must be above 0, or no touch is a tap");
+        check.Require(
+            DragStartDistanceThresholdRelative > 0, "dragStartDistanceThresholdRelative", "must be above 0, or no touch is a tap");
 }

@@ -21,7 +21,9 @@ using Gildfen.Playtest.Saves;
 
 namespace Gildfen.Tests.Game;
 
-/// <summary>The game's own wallet, warehouses, workshops, suppliers and beds on a bare engine: no scenes, and no carriers to move goods.</summary>
+/// <summary>
+/// The game's own wallet, warehouses, workshops, suppliers and beds on a bare engine: no scenes, and no carriers to move goods.
+/// </summary>
 public sealed class GameModels : IDisposable
 {
     private readonly AssetLibrary _assets;

@@ -79,7 +79,8 @@ internal sealed class Catalogue
                 Price = _ => machine.Config.Cost,
                 IsShown = () => room.IsOwned,
             });
-            var own = Tracks(itself.Name, _player.Find<ProductionTrigger>(each => each.ProductionModel == machine), machine, () => itself.IsOwned);
+            var own = Tracks(
+                itself.Name, _player.Find<ProductionTrigger>(each => each.ProductionModel == machine), machine, () => itself.IsOwned);
             return new MachineOffers(itself, own[0], own[1]);
         })]);
     }
@@ -103,8 +104,10 @@ internal sealed class Catalogue
         var (config, storage) = (_player.Engine.Assets.FindAll<FieldsConfig>().Single(), _player.Resolve<IDataStorageService>());
         var (mowers, grass) = (config.GathererProgression, config.GrassProgression);
         return new LawnOffers(
-            Count("Mowers", mowers, mowers.MaxGatherers, () => Record().GatherersAmountLevel, () => OnPage<FieldsWindow>().LawnmowerLayout.HireButton),
-            Count("Fields", grass, grass.MaxFields, () => Record().FieldsAmountLevel, () => OnPage<FieldsWindow>().BushesLayout.UpgradeButton),
+            Count("Mowers", mowers, mowers.MaxGatherers, () => Record().GatherersAmountLevel,
+                () => OnPage<FieldsWindow>().LawnmowerLayout.HireButton),
+            Count("Fields", grass, grass.MaxFields, () => Record().FieldsAmountLevel,
+                () => OnPage<FieldsWindow>().BushesLayout.UpgradeButton),
             Pay("Mower level", mowers, () => Record().GathererLevel, () => OnPage<FieldsWindow>().LawnmowerLayout.UpgradeButton),
             Pay("Sprinklers", grass, () => Record().SprinklerLevel, () => OnPage<FieldsWindow>().SprinklerLayout.UpgradeButton),
             config);
@@ -137,7 +140,8 @@ internal sealed class Catalogue
     {
         var shop = _player.Find<WarehouseTrigger>(each => each.WarehouseService.Key == warehouseKey);
         var warehouse = (WarehouseService)shop.WarehouseService;
-        foreach (var (goods, shelf) in warehouse.WarehouseGroup.GetAllResourceConfigsInSlots().Zip(Tracks("Shelf", shop, warehouse, () => true)))
+        foreach (var (goods, shelf) in warehouse.WarehouseGroup.GetAllResourceConfigsInSlots()
+            .Zip(Tracks("Shelf", shop, warehouse, () => true)))
             _shelves[goods.GetKey()] = shelf;
     }
 

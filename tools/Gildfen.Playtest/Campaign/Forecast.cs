@@ -28,7 +28,8 @@ internal sealed class Forecast(Catalogue yard, IReadOnlyDictionary<Offer, int> l
         var rolls = bricks + Tightest(Harvest(), Shelved(ResourceIDs.Paper_Rolls, ForkliftSeconds));
         var bills = Tightest(rolls, printing);
         var cards = Tightest(Output(yard.Card), Shelved(ResourceIDs.Plastic, DeliverySeconds));
-        var documents = Tightest(Output(yard.Doc), Shelved(ResourceIDs.Paper, DeliverySeconds), Shelved(ResourceIDs.Printer_Ink, DeliverySeconds));
+        var documents = Tightest(
+            Output(yard.Doc), Shelved(ResourceIDs.Paper, DeliverySeconds), Shelved(ResourceIDs.Printer_Ink, DeliverySeconds));
 
         return Sales([(ResourceIDs.Fake_Benjis, 1.1, bills), (ResourceIDs.Credit_Card, 1.3, cards), (ResourceIDs.Document, 1.5, documents)])
             + bricks * (Of(yard.Lawn.MowerLevel) + Of(yard.Lawn.Sprinklers))
@@ -56,7 +57,8 @@ internal sealed class Forecast(Catalogue yard, IReadOnlyDictionary<Offer, int> l
     {
         var lawn = yard.Lawn;
         var rowSeconds = lawn.Config.GathererProgression.SpeedComponent.GetValue(levels[lawn.MowerLevel]) + MowerTurnSeconds;
-        return Tightest(Of(lawn.Mowers) / rowSeconds, Of(lawn.Fields) * FieldsModel.BushesPerField / (lawn.Config.FullGrowTime + rowSeconds));
+        return Tightest(
+            Of(lawn.Mowers) / rowSeconds, Of(lawn.Fields) * FieldsModel.BushesPerField / (lawn.Config.FullGrowTime + rowSeconds));
     }
 
     private double Shelved(string goods, double seconds) => Of(yard.Shelf(goods)) / seconds;

@@ -38,13 +38,15 @@ public sealed class Aftermath(Player player)
         for (var deadline = player.PlayedSeconds + DeadEndSeconds; !isDone(); act())
         {
             if (player.PlayedSeconds > deadline)
-                throw player.Failure($"Waited in vain for {what}, in scenario '{player.Resolve<Bootstrap>().ScriptRunner.Running?.GetKey()}'.");
+                throw player.Failure(
+                    $"Waited in vain for {what}, in scenario '{player.Resolve<Bootstrap>().ScriptRunner.Running?.GetKey()}'.");
         }
     }
 
     private void ClearTheScreen()
     {
-        if (!_newcomer.DoAsAsked() && player.Shown<CloseButtonLayout>().Select(player.PointOn).FirstOrDefault(at => at is not null) is { } close)
+        if (!_newcomer.DoAsAsked()
+            && player.Shown<CloseButtonLayout>().Select(player.PointOn).FirstOrDefault(at => at is not null) is { } close)
             player.TapAt(close);
         player.Wait(0.5);
     }
@@ -69,7 +71,8 @@ public sealed class Aftermath(Player player)
             }
 
             var open = player.Resolve<GlobalWarehouseService>().GetAvailableResources();
-            player.SetOrderSizes([.. player.Resolve<SuppliersConfigSo>().Supplier.TakeWhile(each => open.Contains(each.ResourceConfig)).Select(_ => 5)]);
+            player.SetOrderSizes(
+                [.. player.Resolve<SuppliersConfigSo>().Supplier.TakeWhile(each => open.Contains(each.ResourceConfig)).Select(_ => 5)]);
         }
         catch (PlayException failure) when (IsBusy() && failure.InnerException is null)
         {
@@ -84,7 +87,8 @@ public sealed class Aftermath(Player player)
     private void Serve()
     {
         _newcomer.Act();
-        if (SeesHud() && !player.HasOrderWaiting && player.Shown<WorldDefectUiLayout>().FirstOrDefault(each => each.Repair.ActiveSelf) is { } broken)
+        if (SeesHud() && !player.HasOrderWaiting
+            && player.Shown<WorldDefectUiLayout>().FirstOrDefault(each => each.Repair.ActiveSelf) is { } broken)
         {
             player.BringIntoView(broken.WorldButton);
             if (player.PointOn(broken.WorldButton) is { } at)

@@ -10,8 +10,10 @@ namespace Gildfen.Playtest.Mischief;
 /// <summary>Does anything that hands can do, at random. It aims often enough to get into every page.</summary>
 public sealed class Monkey
 {
-    private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (540, 960), (1920, 1080), (360, 640), (800, 800), (2560, 720), (640, 360)];
-    private static readonly string[] Words = ["a", "Bananas", " ", "<color=red>", "</color>", "\"{0}\\", "Ünï 名前 🐒", "WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW"];
+    private static readonly (int Width, int Height)[] Sizes =
+        [(1280, 720), (540, 960), (1920, 1080), (360, 640), (800, 800), (2560, 720), (640, 360)];
+    private static readonly string[] Words =
+        ["a", "Bananas", " ", "<color=red>", "</color>", "\"{0}\\", "Ünï 名前 🐒", "WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW"];
 
     private readonly Player _player;
     private readonly Random _random;
@@ -24,7 +26,8 @@ public sealed class Monkey
         (int Weight, Action Move)[] moves =
         [
             (30, TapAControl), (8, VisitAShop), (8, TapTheFinger), (8, () => Tap(Anywhere())), (6, Drag), (3, DragAControl),
-            (3, TurnTheWheel), (3, UseTheKeyboard), (1, Resize), (2, HoldThroughSomethingElse), (6, () => player.Wait(3 * random.NextDouble())),
+            (3, TurnTheWheel), (3, UseTheKeyboard), (1, Resize), (2, HoldThroughSomethingElse),
+            (6, () => player.Wait(3 * random.NextDouble())),
         ];
         _handMoves = [.. moves.SelectMany(each => Enumerable.Repeat(each.Move, each.Weight))];
     }
@@ -121,7 +124,8 @@ public sealed class Monkey
         Tap(_player.PointOn(shop) ?? Anywhere());
     }
 
-    private void Drag() => _player.Drag(Anywhere(), Anywhere() * 1.4f - _player.Engine.Screen.Size * 0.2f, seconds: 0.5 * _random.NextDouble());
+    private void Drag() =>
+        _player.Drag(Anywhere(), Anywhere() * 1.4f - _player.Engine.Screen.Size * 0.2f, seconds: 0.5 * _random.NextDouble());
 
     private void DragAControl() => _player.Drag(AimAtAControl(), Anywhere(), seconds: 0.5 * _random.NextDouble());
 

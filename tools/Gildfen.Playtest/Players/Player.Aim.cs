@@ -12,7 +12,9 @@ public sealed partial class Player
     /// <summary>Shares of a thing's size to try, its middle first.</summary>
     private static readonly float[] Offsets = [0, 0.2f, -0.2f, 0.4f, -0.4f];
 
-    /// <summary>Presses a UI element, or an object with a collider, where it is drawn. It fails if that is hidden, covered or off screen.</summary>
+    /// <summary>
+    /// Presses a UI element, or an object with a collider, where it is drawn. It fails if that is hidden, covered or off screen.
+    /// </summary>
     public void Tap(Component thing, double holdSeconds = FrameSeconds) => TapAt(AimAt(thing), holdSeconds);
 
     /// <summary>Drags the yard, or the list that holds it, until the thing can be tapped, and taps it.</summary>
@@ -29,7 +31,8 @@ public sealed partial class Player
         WaitUntil(() => (found = Shown<Button>().FirstOrDefault(Matches)) is not null, PatienceSeconds, $"a button that says '{text}'");
         return found!;
 
-        bool Matches(Button button) => Texts(button.GameObject).Any(each => each.Contains(text, StringComparison.Ordinal)) && CanTap(button);
+        bool Matches(Button button) =>
+            Texts(button.GameObject).Any(each => each.Contains(text, StringComparison.Ordinal)) && CanTap(button);
     }
 
     /// <summary>The live UI components of that type.</summary>
@@ -114,9 +117,11 @@ public sealed partial class Player
     {
         var camera = Engine.Stage.MainCamera!;
         var collider = thing.GetInTree<BoxCollider>();
-        var point = camera.WorldToScreenPoint(collider.Transform.TransformPoint(collider.Center + collider.Size * new Vector3(x, 0, z))).AsVector2();
+        var point = camera.WorldToScreenPoint(
+            collider.Transform.TransformPoint(collider.Center + collider.Size * new Vector3(x, 0, z))).AsVector2();
         return ScreenRect.Grown(-8).Contains(point) && Engine.Ui.Events.TopmostAt(point) is null
-            && Engine.Physics.Raycast(camera.ScreenPointToRay(point), camera.FarDistance, out var hit) && hit.Collider.GameObject == collider.GameObject
+            && Engine.Physics.Raycast(camera.ScreenPointToRay(point), camera.FarDistance, out var hit)
+            && hit.Collider.GameObject == collider.GameObject
             ? point
             : null;
     }

@@ -40,8 +40,10 @@ public sealed partial class BoostersPlaythrough
             player.WaitUntil(() => player.OrderSlot.IsEmpty, within: 9);
         });
         var goods = player.Resolve<ResourceConfigsDictProvider>()[order.TransportationsData.Key];
-        var price = order.TransportationsData.TargetValue * new CostResourceCalculator(player.Resolve<ProductionDictionary>()).GetCost(goods);
-        player.Expect(paid / price / timesThePrice is > 0.79 and < 1.21, $"about {timesThePrice} times {price:0} for the order, not {paid:0}");
+        var price = order.TransportationsData.TargetValue * new CostResourceCalculator(player.Resolve<ProductionDictionary>())
+            .GetCost(goods);
+        player.Expect(
+            paid / price / timesThePrice is > 0.79 and < 1.21, $"about {timesThePrice} times {price:0} for the order, not {paid:0}");
     }
 
     private static void SellTheFootage(Player player)

@@ -29,7 +29,8 @@ public sealed partial class BoostersPlaythrough
         var car = player.Find<AutoView>();
         player.LookAt(car.Transform.Position);
         player.Wheel(6);
-        player.WaitUntil(() => Math.Max(car.WheelLF.SuspensionDistance, car.WheelLB.SuspensionDistance) > 0.95 * car.SuspensionDistance, within: 26);
+        player.WaitUntil(
+            () => Math.Max(car.WheelLF.SuspensionDistance, car.WheelLB.SuspensionDistance) > 0.95 * car.SuspensionDistance, within: 26);
         player.Shot("car-bouncing");
     }
 }

@@ -219,7 +219,8 @@ public sealed partial class BoostersPlaythrough : Playthrough
     {
         var view = player.ViewOf(booster);
         player.ExpectEqual(BoosterStatus.Cooldown, player.StatusOf(booster));
-        player.Expect(player.SlotOf(booster) is null && !view.WorldButton.IsLive && !view.Trigger.Enabled, $"no way left to take '{booster}'");
+        player.Expect(
+            player.SlotOf(booster) is null && !view.WorldButton.IsLive && !view.Trigger.Enabled, $"no way left to take '{booster}'");
     }
 
     /// <summary>Times the printer from one sheet to the next.</summary>

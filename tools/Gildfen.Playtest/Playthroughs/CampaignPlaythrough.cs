@@ -21,7 +21,8 @@ public sealed class CampaignPlaythrough : Playthrough
         FollowTheTutorial(player, diary);
 
         var (tycoon, fromOrders) = (new Tycoon(player, yard), 0d);
-        var fromLawn = player.EarnedAt(FieldsModel.Place.Name, () => fromOrders = player.EarnedAt("order", () => RunTheYard(tycoon, diary)));
+        var fromLawn = player.EarnedAt(
+            FieldsModel.Place.Name, () => fromOrders = player.EarnedAt("order", () => RunTheYard(tycoon, diary)));
 
         player.ExpectEqual("", string.Join(", ", diary.NotYetBought));
         player.ExpectEqual("", string.Join(", ", TutorialProgress.Scenarios.Where(scenario => !player.Save.HasDone(scenario))));

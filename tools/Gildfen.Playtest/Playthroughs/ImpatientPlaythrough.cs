@@ -40,7 +40,8 @@ public sealed class ImpatientPlaythrough : Playthrough
         var (monkey, newcomer) = (new Monkey(player, random), new Newcomer(player));
         player.Start();
         var (done, doneAt) = (CountDone(), player.PlayedSeconds);
-        for (var end = player.PlayedSeconds + MeddlingSeconds; player.PlayedSeconds < end && !player.Save.HasDone(TutorialProgress.Goodbye);)
+        for (var end = player.PlayedSeconds + MeddlingSeconds; player.PlayedSeconds < end
+            && !player.Save.HasDone(TutorialProgress.Goodbye);)
         {
             if (CountDone() > done)
             {

@@ -55,7 +55,8 @@ public sealed class LawnPlaythrough : Playthrough
         player.Shot("mowing");
 
         var bricks = player.FindAll<ThrownBody>().ToList();
-        var earned = player.EarnedAt(FieldsModel.Place.Name, () => player.WaitUntil(() => bricks.Exists(brick => brick.IsLive), within: 10));
+        var earned = player.EarnedAt(
+            FieldsModel.Place.Name, () => player.WaitUntil(() => bricks.Exists(brick => brick.IsLive), within: 10));
         player.ExpectEqual(player.Resolve<FieldsModel>().ValueOf.GatherersReward, earned);
         player.ExpectEqual("15", player.Find<BushesLayout>().BushesCounter.Text);
         player.Wait(0.5);

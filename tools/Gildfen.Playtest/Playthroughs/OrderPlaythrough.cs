@@ -13,7 +13,9 @@ using Gildfen.Playtest.Saves;
 
 namespace Gildfen.Playtest.Playthroughs;
 
-/// <summary>Builds the shortest chain that makes bills and sells them three times: plainly, doubled, and after an ad closed early.</summary>
+/// <summary>
+/// Builds the shortest chain that makes bills and sells them three times: plainly, doubled, and after an ad closed early.
+/// </summary>
 public sealed partial class OrderPlaythrough : Playthrough
 {
     public override string Name => "order";
@@ -85,7 +87,8 @@ public sealed partial class OrderPlaythrough : Playthrough
     private static void WaitForTheGoods(Player player, ManualOrderLayout window)
     {
         player.CloseOrders();
-        player.WaitWhileMending(window.MainOrderView.OrderButtons.Accept.GetInteractable, within: 120, "bills to reach the final warehouse");
+        player.WaitWhileMending(
+            window.MainOrderView.OrderButtons.Accept.GetInteractable, within: 120, "bills to reach the final warehouse");
         player.OpenOrders();
     }
 
@@ -123,7 +126,8 @@ public sealed partial class OrderPlaythrough : Playthrough
     private static void SellDoubled(Player player)
     {
         player.WaitWhileMending(() => player.HasOrderWaiting, within: 120);
-        var offers = ((ManualOrder)player.OrderSlot.CurrentOrder!).Data.Orders.ToDictionary(each => each, each => each.Reward.Reward[0].Value);
+        var offers = ((ManualOrder)player.OrderSlot.CurrentOrder!)
+            .Data.Orders.ToDictionary(each => each, each => each.Reward.Reward[0].Value);
         var taken = player.TakeOrder(doubled: true);
         player.ExpectEqual(2 * offers[taken], AwaitPayment(player));
         ExpectEvents(player, 1, "order_accept", "2_value\":\"true\"");

@@ -255,7 +255,8 @@ public sealed class ProductionPlaythrough : Playthrough
             Shot("workshop-page-upgraded");
             ClosePage();
 
-            (Component, string)[] others = [(player.Find<PlantationTrigger>(), "beds"), (RawStore, "raw-store"), (FinalStore, "final-warehouse")];
+            (Component, string)[] others =
+                [(player.Find<PlantationTrigger>(), "beds"), (RawStore, "raw-store"), (FinalStore, "final-warehouse")];
             foreach (var (thing, name) in others)
             {
                 LookCloselyAt(thing.Transform.Position);
@@ -291,7 +292,8 @@ public sealed class ProductionPlaythrough : Playthrough
 
         private IResourceConfig Goods(string key) => player.Resolve<ResourceConfigsDictProvider>()[key];
 
-        private ProductionTrigger Place(string machine) => player.Find<ProductionTrigger>(each => each.ProductionConfig.AssetName == machine);
+        private ProductionTrigger Place(string machine) =>
+            player.Find<ProductionTrigger>(each => each.ProductionConfig.AssetName == machine);
 
         private WarehouseTrigger Warehouse(string key) => player.Find<WarehouseTrigger>(each => each.WarehouseService.Key == key);
 

@@ -88,12 +88,14 @@ public sealed class RoomsPlaythrough : Playthrough
         player.NewSave();
         var save = new PreparedSave(player.Save);
         foreach (var room in YardPlan.Rooms.All)
-            save.Machine($"{room.Kind}1", speed: 20).Feed($"{room.Kind}1", 20).Machine($"{room.Kind}2", speed: 20).Feed($"{room.Kind}2", 20);
+            save.Machine($"{room.Kind}1", speed: 20).Feed($"{room.Kind}1", 20).Machine($"{room.Kind}2", speed: 20)
+                .Feed($"{room.Kind}2", 20);
         StartCloseUp(player);
         var machines = player.FindAll<ProductionTrigger>().ToList();
         player.WaitUntil(() => machines.Exists(IsBroken), within: 300);
         var machine = machines.First(IsBroken);
-        player.LookAt(machines.Select(other => other.Transform.Position).MaxBy(place => Vector3.Distance(place, machine.Transform.Position)));
+        player.LookAt(
+            machines.Select(other => other.Transform.Position).MaxBy(place => Vector3.Distance(place, machine.Transform.Position)));
         player.Wait(1);
         player.Expect(player.Shown<ReferenceNavigationLayout>().Any());
         player.Shot("arrow");

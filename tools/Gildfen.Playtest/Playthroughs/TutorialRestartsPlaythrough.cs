@@ -55,7 +55,8 @@ public sealed class TutorialRestartsPlaythrough : Playthrough
     // A cut between the last upgrade and the goodbye has that scenario dropped rather than stored.
     internal static bool IsPastGoodbye(Player player) =>
         player.Resolve<Bootstrap>().ScriptRunner.Running is null
-        && player.Resolve<ScenarioLibrary>().GetScenarios().Count < TutorialProgress.Scenarios.SkipWhile(each => each != TutorialProgress.Goodbye).Count() - 1;
+        && player.Resolve<ScenarioLibrary>().GetScenarios()
+            .Count < TutorialProgress.Scenarios.SkipWhile(each => each != TutorialProgress.Goodbye).Count() - 1;
 
     /// <summary>Sees off the time away and a teaser, which the cash for a long absence can bring on.</summary>
     private static void Settle(Player player, Newcomer newcomer)

@@ -86,7 +86,8 @@ public sealed class PreparedSave(IPreferences preferences, AssetLibrary? assets 
     {
         var config = Named<ProductionConfig>(machine);
         var product = config.ProductionRecipes.Recipes[0].To.Key;
-        return Fill(config.WarehouseInternal, product, config.WarehouseInternal.SlotConfigs.Single(slot => slot.ResourceConfig.Key == product).Capacity);
+        return Fill(config.WarehouseInternal, product,
+            config.WarehouseInternal.SlotConfigs.Single(slot => slot.ResourceConfig.Key == product).Capacity);
     }
 
     public PreparedSave Shelf(string warehouse, string resourceKey, int level) => Edit<WarehouseUpgradeData>(

@@ -20,7 +20,9 @@ public static class TutorialProgress
 
     public static bool HasDone(this IPreferences save, string scenario) => save.HasKey(ScenarioBlockBase.KeyPrefix + scenario);
 
-    /// <summary>Marks the scenarios done up to and including <paramref name="last"/>, and switches on the HUD, breakdowns and cops.</summary>
+    /// <summary>
+    /// Marks the scenarios done up to and including <paramref name="last"/>, and switches on the HUD, breakdowns and cops.
+    /// </summary>
     public static PreparedSave PastScenario(this PreparedSave save, string last)
     {
         foreach (var scenario in Scenarios.TakeWhile(each => each != last).Append(last))

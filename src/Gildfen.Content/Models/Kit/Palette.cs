@@ -33,7 +33,6 @@ public static class Palette
     public static readonly Color DarkWood = Color.Hex(0x8C5A36);
     public static readonly Color Cardboard = Color.Hex(0xDDB078);
     public static readonly Color Brick = Color.Hex(0xC9654A);
-    public static readonly Color Tarpaulin = Color.Hex(0x8797B8);
 
     public static readonly Color Grass = Color.Hex(0x8CD25F);
     public static readonly Color Leaf = Color.Hex(0x4DB04F);

@@ -24,7 +24,8 @@ internal static class Cutters
             machine.Swing((0, 1.54, 0.04 * side), Vector3.UnitZ, 30 * side, 2 * side, part =>
             {
                 using var mirrored = part.Stretched((side, 1, 1));
-                part.Profile(side < 0 ? Blade : Silver, default, 0.07, (-0.05, 0.2), (0.13, 0.08), (0.17, -0.35), (0, -0.82), (-0.07, -0.1));
+                part.Profile(
+                    side < 0 ? Blade : Silver, default, 0.07, (-0.05, 0.2), (0.13, 0.08), (0.17, -0.35), (0, -0.82), (-0.07, -0.1));
                 part.Beam(machine.Paint, (0, 0.1, 0), (-0.14, 0.28, 0), 0.13);
                 using var ring = part.OnFront((-0.25, 0.44, 0));
                 part.Torus(machine.Paint, default, 0.21, 0.07, sides: 10, tubeSides: 4);
@@ -47,7 +48,8 @@ internal static class Cutters
         {
             kit.BothSides(() => kit.Box(machine.Paint, (0.78, 0.6, 0.62), (0.28, 0.72, 0.24)));
             using (kit.At((0.78, 1.24, 0)))
-                kit.Prism(machine.Paint, default, 0.28, 0.04, (-0.74, 0), (-0.74, 0.12), (-0.16, 0.42), (0.16, 0.42), (0.74, 0.12), (0.74, 0));
+                kit.Prism(
+                    machine.Paint, default, 0.28, 0.04, (-0.74, 0), (-0.74, 0.12), (-0.16, 0.42), (0.16, 0.42), (0.74, 0.12), (0.74, 0));
             kit.Box(machine.Shade, (0.78, 1.5, 0), (0.22, 0.5, 0.26));
         });
         kit.Box(machine.Paint, (0, 1.88, 0.08), (2, 0.2, 0.36), bevel: 0.06);

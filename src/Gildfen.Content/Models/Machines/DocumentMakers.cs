@@ -130,7 +130,8 @@ internal static class DocumentMakers
     {
         using var slope = kit.At(default, pitch: -26.6);
         for (var key = half; key < 21; key += 2)
-            kit.Cylinder(key == 6 ? Red : White, (0.245 * (key % 7 - 3) + 0.06 * (key / 7 - 1), -0.04, 0.34 - 0.23 * (key / 7)), 0.095, 0.13, sides: 6);
+            kit.Cylinder(key == 6 ? Red : White, (0.245 * (key % 7 - 3) + 0.06 * (key / 7 - 1), -0.04, 0.34 - 0.23 * (key / 7)), 0.095,
+                0.13, sides: 6);
     }
 
     private static void Carriage(MeshKit kit)

@@ -25,7 +25,8 @@ internal sealed class MachineModel(Mesh body, Mesh? lights, IReadOnlyList<Moving
         if (lights is not null)
             root.Add(new GameObject("Lights") { Renderer(lights, glows: true) });
 
-        var moving = parts.Select(part => (part.Pose, Renderer: root.Add(new GameObject("Part").At(part.Rest)).Add(Renderer(part.Mesh, part.Glows)))).ToArray();
+        var moving = parts.Select(
+            part => (part.Pose, Renderer: root.Add(new GameObject("Part").At(part.Rest)).Add(Renderer(part.Mesh, part.Glows)))).ToArray();
         pose = time =>
         {
             foreach (var (place, renderer) in moving)

@@ -48,7 +48,8 @@ internal static class MachineParts
         var across = Vector3.UnitZ * (float)width / 2;
         for (var i = 1; i < points.Length; i++)
         {
-            var (from, to) = (new Vector3((float)points[i - 1].X, (float)points[i - 1].Y, 0), new Vector3((float)points[i].X, (float)points[i].Y, 0));
+            var (from, to) =
+                (new Vector3((float)points[i - 1].X, (float)points[i - 1].Y, 0), new Vector3((float)points[i].X, (float)points[i].Y, 0));
             foreach (var side in MeshKit.Sides)
                 kit.Face(color, side * Vector3.Cross(Vector3.UnitZ, to - from), from - across, to - across, to + across, from + across);
         }
@@ -59,7 +60,8 @@ internal static class MachineParts
     {
         var (middle, length) = ((west + east) / 2, east - west);
         for (var plank = 0; plank < 3; plank++)
-            kit.Box(Wood.Lighter(0.12f * (plank % 2)), (middle, Bed - 0.12, (plank - 1) * depth / 3), (length, 0.12, depth / 3), bevel: 0.025);
+            kit.Box(
+                Wood.Lighter(0.12f * (plank % 2)), (middle, Bed - 0.12, (plank - 1) * depth / 3), (length, 0.12, depth / 3), bevel: 0.025);
         using var centred = kit.At((middle, 0, 0));
         kit.BothSides(() =>
         {
@@ -180,7 +182,8 @@ internal static class MachineParts
     /// <summary>A funnel with a dark or filled mouth.</summary>
     public static void Funnel(this MeshKit kit, Color color, Color contents, Xyz at, double radius, double height)
     {
-        kit.Lathe(color, at, 8, (radius * 0.25, 0), (radius * 0.25, height * 0.25), (radius, height * 0.8), (radius, height), (radius * 0.85, height));
+        kit.Lathe(color, at, 8, (radius * 0.25, 0), (radius * 0.25, height * 0.25), (radius, height * 0.8), (radius, height),
+            (radius * 0.85, height));
         kit.Disc(contents, (at.X, at.Y + height - 0.01, at.Z), radius * 0.86, sides: 8);
     }
 

@@ -31,7 +31,8 @@ internal static class Workpieces
 
     public static readonly Lazy<Mesh> GrassMat = MeshKit.Later(kit => kit.Box(Sprout, default, (0.6, 0.1, 0.76), bevel: 0.04));
 
-    public static readonly Lazy<Mesh> PulpSheet = MeshKit.Later(kit => kit.Box(Sprout.Lighter(0.7f), default, (0.62, 0.06, 0.84), bevel: 0.02));
+    public static readonly Lazy<Mesh> PulpSheet = MeshKit.Later(
+        kit => kit.Box(Sprout.Lighter(0.7f), default, (0.62, 0.06, 0.84), bevel: 0.02));
 
     public static readonly Lazy<Mesh> PlasticSlab = MeshKit.Later(kit => kit.Box(Pink, default, (0.46, 0.14, 0.42), bevel: 0.04));
 

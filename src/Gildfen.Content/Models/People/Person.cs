@@ -86,10 +86,6 @@ public sealed class Person
     public void Work(float time) =>
         Set(lean: 6, look: 12 * Wave(time), leftArm: 70 + 20 * Wave(2 * time), rightArm: 70 - 20 * Wave(2 * time));
 
-    /// <summary>On a seat 0.4 m high.</summary>
-    public void Sit(float time) =>
-        Set(lift: -0.04f, look: 15 * Wave(time), leftArm: 40, rightArm: 40, leftLeg: 70 + 8 * Wave(time), rightLeg: 70 - 8 * Wave(time));
-
     /// <summary>Takes a sip of what is in the <see cref="Hand"/>.</summary>
     public void Drink(float time) => Set(lean: -8 * Swell(time), rightArm: 80 + 45 * Swell(time), spread: 6 - 30 * Swell(time));
 

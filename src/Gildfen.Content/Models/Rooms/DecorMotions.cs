@@ -51,7 +51,8 @@ internal static class DecorMotions
             part.LocalRotation = Rotations.Euler(144 * MathF.Floor(10 * time), 0, 0);
             part.LocalScale = new Vector3(1 + 0.08f * Clip.Wave(time, 3));
         }),
-        (2, 3) => Looping(Cog[room].Shown("Cog").At(-0.5f, 0.73f, -0.05f), 4, (part, time) => part.LocalRotation = Rotations.Yaw(360 * time)),
+        (2, 3) =>
+            Looping(Cog[room].Shown("Cog").At(-0.5f, 0.73f, -0.05f), 4, (part, time) => part.LocalRotation = Rotations.Yaw(360 * time)),
         _ => null,
     };
 

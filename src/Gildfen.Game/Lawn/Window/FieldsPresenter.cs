@@ -66,7 +66,8 @@ public sealed class FieldsPresenter : IDisposable
         var (mowers, fields) = (_window.LawnmowerLayout, _window.BushesLayout);
         mowers.SetSpeed(Upgrade(value.GatherersSpeed, bonus.GatherersSpeed, cost.GatherersSpeed, max.GatherersSpeed));
         mowers.SetIncome(Upgrade(value.GatherersReward, bonus.GatherersReward, cost.GatherersReward, max.GatherersReward));
-        mowers.SetQuantity(new(value.GatherersAmount, value.GatherersMax, bonus.GatherersAmount, cost.GatherersAmount, max.GatherersAmount));
+        mowers.SetQuantity(
+            new(value.GatherersAmount, value.GatherersMax, bonus.GatherersAmount, cost.GatherersAmount, max.GatherersAmount));
         fields.SetOpenedFields(new(value.FieldsAmount, value.GatherersMax, bonus.FieldsAmount, cost.FieldsAmount, max.FieldsAmount));
         fields.SetBushesOpened((int)value.FieldsAmount);
         _window.SprinklerLayout.SetIncome(Upgrade(value.SprinklerReward, bonus.SprinklerReward, cost.SprinklerReward, max.SprinklerReward));

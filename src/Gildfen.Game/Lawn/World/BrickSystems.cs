@@ -8,7 +8,8 @@ using Gildfen.Modules.Resources;
 namespace Gildfen.Game.Lawn.World;
 
 /// <summary>Throws a brick over the back of each mower that has just finished its row, and books a place for it.</summary>
-public sealed class BrickSpawnerSystem(EcsWorld world, BrickProvider provider, IResourceConfig grassBricks, GameRandom random) : IEcsRunSystem
+public sealed class BrickSpawnerSystem(EcsWorld world, BrickProvider provider, IResourceConfig grassBricks, GameRandom random)
+    : IEcsRunSystem
 {
     private readonly EcsFilter<GathererEnded> _ended = world.Filter<GathererEnded>();
     private readonly EcsFilter<GathererComponent> _gatherers = world.Filter<GathererComponent>();
@@ -33,7 +34,8 @@ public sealed class BrickSpawnerSystem(EcsWorld world, BrickProvider provider, I
 
 /// <summary>Has each brick that has lain long enough hop off into its warehouse.</summary>
 public sealed class BrickRemovalSystem(
-    EcsWorld world, FieldsModel model, BrickProvider provider, IResourceConfig grassBricks, IAchievementsChannel achievements) : IEcsRunSystem
+    EcsWorld world, FieldsModel model, BrickProvider provider, IResourceConfig grassBricks,
+    IAchievementsChannel achievements) : IEcsRunSystem
 {
     public const string CollectedBushes = "collected_bushes";
 

@@ -38,7 +38,8 @@ public sealed class EcsStartup : Component, IInitializable, IUpdatable
 
     [Inject]
     public void Construct(
-        ICreator creator, FieldsModel model, WarehouseDictionary warehouses, ResourceConfigsDictProvider resources, IAchievementsChannel achievements)
+        ICreator creator, FieldsModel model, WarehouseDictionary warehouses, ResourceConfigsDictProvider resources,
+        IAchievementsChannel achievements)
     {
         var grass = resources[ResourceIDs.Grass_Bricks];
         var bricks = new BrickProvider(World, creator, Transform, GrassBrick, PooledBricks);

@@ -32,7 +32,8 @@ public sealed class ProductionSwitcherLayout : ControlLayout
             var box = button.GetRect();
             button.SetSelected(each == index);
             Engine.Tweens
-                .To(() => box.Margin.Left, edge => box.Margin = new Insets(edge, edge), each == index ? 0 : UnselectedShrink / 2, SelectSeconds)
+                .To(() => box.Margin.Left, edge => box.Margin = new Insets(edge, edge), each == index ? 0 : UnselectedShrink / 2,
+                    SelectSeconds)
                 .BoundTo(GameObject);
         }
     }

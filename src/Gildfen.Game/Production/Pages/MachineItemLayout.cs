@@ -36,7 +36,8 @@ public sealed class MachineItemLayout : Layout
     public required ChildSwitcher Switcher { get; init; }
 
     [Inject]
-    public void Construct(UnitLogicFactory unitLogicFactory, ProductionResourcesTransition transition, ResourceConfigsDictProvider resources)
+    public void Construct(
+        UnitLogicFactory unitLogicFactory, ProductionResourcesTransition transition, ResourceConfigsDictProvider resources)
     {
         (_unitLogicFactory, _transition, _cash) = (unitLogicFactory, transition, resources[ResourceIDs.Real_Cash]);
         BuyButton.AddOnClickListener(Buy);

@@ -39,7 +39,8 @@ public sealed class ProductionProcessView : Layout, ILateUpdatable
     public void SetProgress(float progress) => ProgressBar.SetProgressValue(1, progress, TextType.Percentage);
 
     /// <summary>With no running cycle the bar is empty.</summary>
-    public void SetProgress(TimeTweenerData? cycle) => SetProgress(cycle is { } run ? (float)(run.PassTime / (run.LeftTime + run.PassTime)) : 0);
+    public void SetProgress(TimeTweenerData? cycle) =>
+        SetProgress(cycle is { } run ? (float)(run.PassTime / (run.LeftTime + run.PassTime)) : 0);
 
     /// <summary>For a cycle's report of every frame, which goes on after the page has closed. The next opening starts afresh.</summary>
     public void Follow(TimeTweenerData cycle)

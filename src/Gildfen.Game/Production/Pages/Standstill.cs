@@ -42,9 +42,11 @@ public sealed class Standstill
         return this;
     }
 
-    public Standstill NeedsRoomFor(IResourceConfig goods) => When(() => _warehouse.GetFreeSpace(goods) < 1, $"No room for more {NameOf(goods)}");
+    public Standstill NeedsRoomFor(IResourceConfig goods) =>
+        When(() => _warehouse.GetFreeSpace(goods) < 1, $"No room for more {NameOf(goods)}");
 
-    public Standstill Needs(IResourceConfig goods, double amount) => When(() => _warehouse.GetValue(goods) < amount, $"Waiting for {NameOf(goods)}");
+    public Standstill Needs(IResourceConfig goods, double amount) =>
+        When(() => _warehouse.GetValue(goods) < amount, $"Waiting for {NameOf(goods)}");
 
     private static string NameOf(IResourceConfig goods) => goods.GetName().ToLowerInvariant();
 }

@@ -38,7 +38,8 @@ public sealed class TimeSlotContainer : SlotContainer
     public TimeSlotContainer(Container parent, TimeSlotCreationModel creationModel)
         : base(parent, creationModel)
     {
-        Container.BindInstance<ITimeSlotModel>(new TimeSlotModel(creationModel.Duration, creationModel.StartTime, creationModel.SlotSprites));
+        Container.BindInstance<ITimeSlotModel>(
+            new TimeSlotModel(creationModel.Duration, creationModel.StartTime, creationModel.SlotSprites));
         Container.Bind<ITimeSlotController, TimeSlotController>().WithInterfaces();
     }
 

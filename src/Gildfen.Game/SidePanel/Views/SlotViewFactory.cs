@@ -11,7 +11,8 @@ public interface ISlotViewFactory
     SlotView CreateSlotView(SlotContainer slotContainer);
 }
 
-public sealed class SlotViewFactory(ILayoutBuilderService builder, DynamicPanelConfig config, PanelSlotsHolderView holder) : ISlotViewFactory
+public sealed class SlotViewFactory(ILayoutBuilderService builder, DynamicPanelConfig config, PanelSlotsHolderView holder)
+    : ISlotViewFactory
 {
     public SlotView CreateSlotView(SlotContainer slotContainer) => slotContainer switch
     {

@@ -18,7 +18,8 @@ public abstract class ScenarioBlockBase(ScenarioLibrary scenarioLibrary, Scenari
 
     protected void AppendScenario(Scenario scenario) => scenarioLibrary.Append(scenario);
 
-    protected bool IsPast(string name) => scenarioLibrary.GetScenarios().Exists(each => each.CanBeSkipped && each.GetKey() == KeyPrefix + name);
+    protected bool IsPast(string name) =>
+        scenarioLibrary.GetScenarios().Exists(each => each.CanBeSkipped && each.GetKey() == KeyPrefix + name);
 
     /// <summary>
     /// Scenarios take their turns in order, so all before a stored one have had theirs. Without this, a damaged record would

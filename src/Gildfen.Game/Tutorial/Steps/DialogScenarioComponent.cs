@@ -3,7 +3,8 @@ using Gildfen.Modules.Raycasts;
 
 namespace Gildfen.Game.Tutorial.Steps;
 
-public sealed class DialogScenarioComponent(DialogBuildConfig dialogBuildConfig, DialogFactory dialogFactory, IRaycastService raycastService)
+public sealed class DialogScenarioComponent(
+    DialogBuildConfig dialogBuildConfig, DialogFactory dialogFactory, IRaycastService raycastService)
     : ScenarioComponent, IRaycastable
 {
     private IDialogModel _dialogModel = null!;

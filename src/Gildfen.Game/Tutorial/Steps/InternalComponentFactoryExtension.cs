@@ -18,7 +18,8 @@ public static class InternalComponentFactoryExtension
 
         public IComponentFactory ActionFocusCamera(string key) => steps.ActionFocusCameraFollow(key);
 
-        public IComponentFactory ActionFocusCameraFollow(string key, float time = 0, float zoomScale = CameraFocusScenarioComponent.CloseUp) =>
+        public IComponentFactory ActionFocusCameraFollow(string key, float time = 0,
+            float zoomScale = CameraFocusScenarioComponent.CloseUp) =>
             steps.Create<CameraFocusScenarioComponent>(key, time, zoomScale);
 
         public IComponentFactory ActionFocusCameraFollowAndDialog(string keyFocus, DialogBuildConfig dialog, float time = 0) =>

@@ -88,7 +88,8 @@ public sealed partial class ScenarioBlockMain(
             game.PlayerResourcesContext.Add(new Toll(CashResource, amount - Cash), new Place(place));
     }
 
-    private void OpenPage(WorkshopModel workshop) => new OpenWorkshopPageCommand(game.CommonUIService).Open(new WorkshopModelOwner(workshop));
+    private void OpenPage(WorkshopModel workshop) =>
+        new OpenWorkshopPageCommand(game.CommonUIService).Open(new WorkshopModelOwner(workshop));
 
     /// <summary>Speeds the game up now, and has it follow the object for so many seconds of game time next.</summary>
     private IComponentFactory FastForward(Scenario scenario, string key, double seconds, double timeScale)

@@ -24,7 +24,8 @@ public sealed class PropertyView : Layout, IDisposable
 
     public Color ColorGray { get; init; } = Color.Hex(0x918B9A);
 
-    public void SetAttributeCurrentWithName(IAttributes attribute) => Show(attribute, $"{attribute.Name} {attribute.GetCurrentUpgradeInfo()}");
+    public void SetAttributeCurrentWithName(IAttributes attribute) =>
+        Show(attribute, $"{attribute.Name} {attribute.GetCurrentUpgradeInfo()}");
 
     public void SetAttributeCurrent(IAttributes attribute) => Show(attribute, attribute.GetCurrentUpgradeInfo());
 

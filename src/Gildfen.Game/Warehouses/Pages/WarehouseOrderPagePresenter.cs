@@ -13,7 +13,8 @@ public sealed class WarehouseOrderPagePresenter : IDisposable
     private readonly Action<double> _showCost;
 
     public WarehouseOrderPagePresenter(
-        WarehouseOrderView view, FinalWarehouseService warehouse, FinalWarehouseParamsCalculator summary, ResourceConfigsDictProvider resources)
+        WarehouseOrderView view, FinalWarehouseService warehouse, FinalWarehouseParamsCalculator summary,
+        ResourceConfigsDictProvider resources)
     {
         _rows = new WarehouseSlotRows(view.WarehouseSlotViews);
         _rows.Show(warehouse.WarehouseService);

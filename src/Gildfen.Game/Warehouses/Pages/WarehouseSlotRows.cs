@@ -60,6 +60,7 @@ public sealed class WarehouseSlotRows(WarehouseSlotListView list) : IDisposable
         }
 
         private void Refresh() =>
-            _view.SetProgress(Group.Warehouse.GetValue(_resource) + Group.ReserveWarehouse.GetValue(_resource), Group.GetCapacity(_resource));
+            _view.SetProgress(
+                Group.Warehouse.GetValue(_resource) + Group.ReserveWarehouse.GetValue(_resource), Group.GetCapacity(_resource));
     }
 }

@@ -19,6 +19,7 @@ public class RoadTests
         foreach (var (some, others) in strangers)
             Assert.True(Along(some).Min(one => Along(others).Min(other => Vector2.Distance(one, other))) > 2.5f);
 
-        static IEnumerable<Vector2> Along(Drive[] ways) => ways.SelectMany(way => Enumerable.Range(0, 101).Select(i => way.At(i / 100f).OnMap));
+        static IEnumerable<Vector2> Along(Drive[] ways) =>
+            ways.SelectMany(way => Enumerable.Range(0, 101).Select(i => way.At(i / 100f).OnMap));
     }
 }

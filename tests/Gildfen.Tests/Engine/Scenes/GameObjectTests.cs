@@ -60,7 +60,8 @@ public sealed class GameObjectTests : IDisposable
         AssertNear(new Vector3(50, -30, 10), Rotations.Euler(50, -30, 10).ToEuler());
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual}");
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual}");
 
     private sealed class Probe : Component, IUpdatable
     {

@@ -51,7 +51,8 @@ public sealed class BoosterTests : IDisposable
     public void An_offer_that_was_looked_at_outlasts_its_button_and_can_still_be_taken_but_only_once()
     {
         Open("Coffee");
-        _player.Tap(Popup.GameObject.FindAllInTree<CloseButtonLayout>().Single(each => each != Popup.FreeButton && each != Popup.RejectButton));
+        _player.Tap(
+            Popup.GameObject.FindAllInTree<CloseButtonLayout>().Single(each => each != Popup.FreeButton && each != Popup.RejectButton));
         _player.Wait(6);
         Assert.Equal((BoosterStatus.Available, null), (_player.StatusOf("Coffee"), _player.SlotOf("Coffee")));
 
@@ -123,7 +124,8 @@ public sealed class BoosterTests : IDisposable
 
     internal static Func<string, string, string> WithTimes(int cooldown, int availableTime) => (path, text) =>
         path is "Configs/Boosters/Crane" or "Configs/Boosters/Coffee" or "Configs/Boosters/Vip"
-            ? GameModels.Edit(path["Configs/".Length..], ("metadata.cooldown", $"{cooldown}"), ("metadata.availableTime", $"{availableTime}"))(path, text)
+            ? GameModels.Edit(path["Configs/".Length..], ("metadata.cooldown", $"{cooldown}"),
+                ("metadata.availableTime", $"{availableTime}"))(path, text)
             : text;
 
     private void Open(string booster)

@@ -36,10 +36,12 @@ public sealed class EffectsTests : IDisposable
             _effects.BoomCoin(ResourceIDs.Real_Cash, new Vector2(900, 300));
             var coins = Flying();
             Assert.Equal(30, coins.Count);
-            Assert.All(coins, coin => Assert.True(Vector2.Distance(_player.ScreenCenter, coin.MoneyIcons.RectTransform.ScreenRect.Center) < 1));
+            Assert.All(
+                coins, coin => Assert.True(Vector2.Distance(_player.ScreenCenter, coin.MoneyIcons.RectTransform.ScreenRect.Center) < 1));
 
             _player.Wait(1.45);
-            Assert.All(Flying(), coin => Assert.True(_counter.RectTransform.ScreenRect.Contains(coin.MoneyIcons.Transform.Position.AsVector2())));
+            Assert.All(
+                Flying(), coin => Assert.True(_counter.RectTransform.ScreenRect.Contains(coin.MoneyIcons.Transform.Position.AsVector2())));
             _player.Wait(0.3);
             Assert.Empty(Flying());
         }
@@ -86,7 +88,8 @@ public sealed class EffectsTests : IDisposable
     [Fact]
     public void The_counter_follows_the_wallet_and_a_buy_marker_shows_while_its_machine_can_be_bought()
     {
-        var (wallet, cash) = (_player.Resolve<PlayerResourcesContext>(), _player.Resolve<ResourceConfigsDictProvider>()[ResourceIDs.Real_Cash]);
+        var (wallet, cash) =
+            (_player.Resolve<PlayerResourcesContext>(), _player.Resolve<ResourceConfigsDictProvider>()[ResourceIDs.Real_Cash]);
         wallet.Subtract(new Toll(cash, _player.Cash), null);
         var machine = _player.Resolve<ProductionDictionary>().List[0].ProductionModel;
         var price = machine.UpgradesConfigs.GetBuyCost();

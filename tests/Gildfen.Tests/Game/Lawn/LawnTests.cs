@@ -66,7 +66,8 @@ public sealed class LawnTests : IDisposable
         _player.WaitUntil(() => mowers[0].State == GathererState.Gathering, within: 2);
         Assert.Equal(1, mowers[0].Mover.Agent.Speed);
         _player.WaitUntil(() => mowers[0].DistanceTo(first.EndPos) < 1.1f, within: 10);
-        Assert.All(rows, row => Assert.All(row.Plants.SelectMany(plant => plant.Leafs), leaf => Assert.Equal(row != first.View, leaf.ActiveSelf)));
+        Assert.All(
+            rows, row => Assert.All(row.Plants.SelectMany(plant => plant.Leafs), leaf => Assert.Equal(row != first.View, leaf.ActiveSelf)));
 
         _player.WaitUntil(() => mowers[0].MoveData != first, within: 1);
         var mownAt = _player.PlayedSeconds;

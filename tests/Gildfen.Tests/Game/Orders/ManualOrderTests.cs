@@ -74,7 +74,8 @@ public sealed class ManualOrderTests : IDisposable
     public void A_machine_refuses_to_start_at_an_order_that_is_only_on_offer()
     {
         var machine = new ManualOrderFSM(
-            _game.Models.Resolve<IOrderDeliveryService>(), Execution(), _game.Order, _game.Order.Data, _game.Models.Resolve<FinalWarehouseService>());
+            _game.Models.Resolve<IOrderDeliveryService>(), Execution(), _game.Order, _game.Order.Data,
+            _game.Models.Resolve<FinalWarehouseService>());
         Assert.Equal("Status is None", Assert.Throws<InvalidOperationException>(() => machine.Enter(OrderStatus.None)).Message);
     }
 

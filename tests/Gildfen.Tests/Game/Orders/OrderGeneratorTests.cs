@@ -34,13 +34,15 @@ public sealed class OrderGeneratorTests
     [InlineData(Documents, 50, 1.5)]
     public void They_pay_within_a_fifth_of_a_price_that_every_machine_bought_raises(string product, double basePrice, double factor)
     {
-        using var game = new OrderBench(save => save.Machine("Print1", revenue: 9).Machine("Cut1").Workshop("Print", quality: 9).Stock(Final, product, 9));
+        using var game = new OrderBench(
+            save => save.Machine("Print1", revenue: 9).Machine("Cut1").Workshop("Print", quality: 9).Stock(Final, product, 9));
         game.Models.Parameter<QualityMultiplication>().SetValue(2);
         var revenues = Revenue("Print1") + Revenue("Cut1");
         var price = factor * (basePrice + revenues);
         Assert.Equal(9 * price, game.Models.Resolve<FinalWarehouseParamsCalculator>().EstimatedCost.Value, tolerance: 0.001);
 
-        var shares = Candidates(game).ConvertAll(each => Assert.Single(each.Reward.Reward).Value / (2 * price * each.TransportationsData.TargetValue));
+        var shares = Candidates(game)
+            .ConvertAll(each => Assert.Single(each.Reward.Reward).Value / (2 * price * each.TransportationsData.TargetValue));
         Assert.InRange(shares.Min(), 0.7999, 0.82);
         Assert.InRange(shares.Max(), 1.18, 1.2001);
 
@@ -53,7 +55,8 @@ public sealed class OrderGeneratorTests
         using var game = WithBills(0);
         var (config, candidates) = (game.Models.Resolve<CharacterConfigSO>(), Candidates(game));
         Assert.All(candidates.Chunk(3), order =>
-            Assert.Equal((3, 3), (order.DistinctBy(each => each.IndexCharacter).Count(), order.DistinctBy(each => each.IndexPhrase).Count())));
+            Assert.Equal(
+                (3, 3), (order.DistinctBy(each => each.IndexCharacter).Count(), order.DistinctBy(each => each.IndexPhrase).Count())));
         Assert.Equal(config.Characters.Count, candidates.DistinctBy(each => each.IndexCharacter).Count());
         Assert.Equal(config.Phrases.Count, candidates.DistinctBy(each => each.IndexPhrase).Count());
 

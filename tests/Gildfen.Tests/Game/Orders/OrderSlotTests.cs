@@ -64,7 +64,8 @@ public sealed class OrderSlotTests
     [Fact]
     public void A_stored_cooldown_is_discarded()
     {
-        using var game = new OrderBench(save => save.Machine("Cut1").Edit<Wait>(Key, wait => wait.SetTimeStart(new Time(DateTime.MaxValue))));
+        using var game = new OrderBench(
+            save => save.Machine("Cut1").Edit<Wait>(Key, wait => wait.SetTimeStart(new Time(DateTime.MaxValue))));
         Assert.Equal((false, false), (game.Slot.IsEmpty, game.Slot.InCooldown));
     }
 

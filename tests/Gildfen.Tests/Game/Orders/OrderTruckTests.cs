@@ -24,7 +24,8 @@ public sealed class OrderTruckTests
 
         slot.CurrentOrder!.Accept();
         DriveUntil(() => slot.IsEmpty, within: 8);
-        Assert.True(Vector2.Distance(new Vector2(truck.Transform.Position.X, truck.Transform.Position.Z), YardPlan.Orders.Bay.OnMap) < 0.01);
+        Assert.True(
+            Vector2.Distance(new Vector2(truck.Transform.Position.X, truck.Transform.Position.Z), YardPlan.Orders.Bay.OnMap) < 0.01);
 
         player.Wait(2);
         player.Resolve<FinalWarehouseService>().WarehouseService.AddToWarehouse(OrderBench.Bills, 2);
@@ -43,7 +44,8 @@ public sealed class OrderTruckTests
         bool CheckGates()
         {
             // The truck is 5 m long.
-            var bodies = truck.GameObject.FindAllInTree<BoxCollider>().Where(body => body.IsLive).Select(body => body.Transform.Position).ToList();
+            var bodies = truck.GameObject.FindAllInTree<BoxCollider>().Where(body => body.IsLive)
+                .Select(body => body.Transform.Position).ToList();
             foreach (var gate in gates.Where(each => bodies.Exists(body => Vector3.Distance(each.Transform.Position, body) < 2.5f)))
             {
                 Assert.Equal((1.56f, -1.56f), (gate.DoorLeft.LocalPosition.X, gate.DoorRight.LocalPosition.X));

@@ -90,7 +90,8 @@ public sealed class OrderWindowTests : IDisposable
         Assert.Equal((2 * reward).FormatBigNum(), Offer.RewardOrderResource[0].TextResource.Text);
         Assert.Equal(2 * reward, _player.EarnedAt("order", () => _player.Wait(8)));
 
-        var sent = Assert.Single(_player.Outside.Analytics.Read("general"), line => line.Contains("order_accept", StringComparison.Ordinal));
+        var sent = Assert.Single(
+            _player.Outside.Analytics.Read("general"), line => line.Contains("order_accept", StringComparison.Ordinal));
         Assert.Matches("(\u0445|\\\\u0445)2_value\":\"true\",\"reward_type\":\"resources/real_cash\"", sent);
     }
 

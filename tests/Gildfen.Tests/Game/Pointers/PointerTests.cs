@@ -41,7 +41,8 @@ public sealed class PointerTests : IDisposable
     [InlineData(940, 0, 1280, 360, 180, 1)]
     [InlineData(0, 410, 640, 720, -90, 0.5f)]
     [InlineData(-670, -390, 0, 0, 45, 0.4243f)]
-    public void An_arrow_sits_on_the_nearest_edge_and_grows_with_the_distance(float x, float y, float atX, float atY, float roll, float scale)
+    public void An_arrow_sits_on_the_nearest_edge_and_grows_with_the_distance(
+        float x, float y, float atX, float atY, float roll, float scale)
     {
         _early.Transform.Position = new Vector3(x, y, 5);
         _test.Step();

@@ -102,12 +102,14 @@ public sealed class CarouselTests : PageTests
         Start(save => save.Machine("Print1", speed: 19));
         Browse("Print1");
         var (revenue, speed) = (Pages[0].RevenueUpgrade, Pages[0].SpeedUpgrade);
-        Assert.Equal(("0", "Free", "Upgrade: lvl.19"), (revenue.UpgradeButton.TextCost.Text, speed.UpgradeButton.TextCost.Text, speed.LevelText.Text));
+        Assert.Equal(("0", "Free", "Upgrade: lvl.19"),
+            (revenue.UpgradeButton.TextCost.Text, speed.UpgradeButton.TextCost.Text, speed.LevelText.Text));
 
         Player.Tap(speed.UpgradeButton, holdSeconds: 2);
 
         Assert.Equal(20, Machine("Print1").GetData().GetUpgradeSpeedLevel());
-        Assert.Equal(("MAX", "MAX", false), (speed.UpgradeButton.TextCost.Text, speed.LevelText.Text, speed.UpgradeButton.IconResource.IsLive));
+        Assert.Equal(
+            ("MAX", "MAX", false), (speed.UpgradeButton.TextCost.Text, speed.LevelText.Text, speed.UpgradeButton.IconResource.IsLive));
     }
 
     // In the middle of what the page leaves free.

@@ -64,7 +64,8 @@ public sealed class MachineViewTests : IDisposable
         _player.Wait(2.3);
         Assert.Equal(Vector3.One, Animator.Transform.LocalScale);
 
-        int Bursts() => spawnPoint.Children.Count(child => child != View.Transform && child.GameObject.FindAllInTree<ParticleEmitter>().Any());
+        int Bursts() =>
+            spawnPoint.Children.Count(child => child != View.Transform && child.GameObject.FindAllInTree<ParticleEmitter>().Any());
     }
 
     [Fact]

@@ -37,7 +37,8 @@ public abstract class PageTests : IDisposable
         Player.Start();
     }
 
-    protected ProductionTrigger Trigger(string machine) => Player.Find<ProductionTrigger>(each => each.ProductionConfig.AssetName == machine);
+    protected ProductionTrigger Trigger(string machine) =>
+        Player.Find<ProductionTrigger>(each => each.ProductionConfig.AssetName == machine);
 
     protected ProductionModel Machine(string name) => Trigger(name).ProductionModel;
 

@@ -103,7 +103,8 @@ public sealed class ProductionPageTests : PageTests
     {
         Start(save => save.Machine("Print1", revenue: 24).Cash(1e6));
         var machine = Machine("Print2");
-        var item = Player.Resolve<ILayoutBuilderService>().BuildLayoutOfType<MachineItemLayout>(Player.Resolve<MainRootLayout>(), "Default");
+        var item = Player.Resolve<ILayoutBuilderService>()
+            .BuildLayoutOfType<MachineItemLayout>(Player.Resolve<MainRootLayout>(), "Default");
         item.SetMachine(machine);
 
         item.BuyButton.TryInvoke();

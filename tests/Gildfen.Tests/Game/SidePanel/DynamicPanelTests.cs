@@ -87,7 +87,14 @@ public sealed class DynamicPanelTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     private static ButtonTimeSlotCreationModel Button(string key, float duration, ICommand? command = null) =>
-        new() { SlotKeyHolder = new KeyHolder(key), SlotSprites = new(null), Duration = duration, OnClickCommand = command, AnalyticsKey = "thing" };
+        new()
+        {
+            SlotKeyHolder = new KeyHolder(key),
+            SlotSprites = new(null),
+            Duration = duration,
+            OnClickCommand = command,
+            AnalyticsKey = "thing",
+        };
 
     private TimeSlotCreationModel Timer(string key, float duration, double startedAgo = 0) => new()
     {

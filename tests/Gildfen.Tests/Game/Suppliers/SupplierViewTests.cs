@@ -48,7 +48,8 @@ public sealed class SupplierViewTests : IDisposable
         foreach (var (position, size) in new[] { (0.999f, 59), (1, 60), (0, 0) })
         {
             rows[0].Slider.Value = position;
-            Assert.Equal((size, $"x{size}"), (_player.Resolve<List<SupplierContext>>()[0].Model.GetCurrentResource(), rows[0].ResourceNum.Text));
+            Assert.Equal(
+                (size, $"x{size}"), (_player.Resolve<List<SupplierContext>>()[0].Model.GetCurrentResource(), rows[0].ResourceNum.Text));
         }
 
         _player.Resolve<WorkshopDictionary>().List.Single(each => each.WorkshopConfiguration.AssetName == "Doc").Model.Buy();
@@ -58,7 +59,8 @@ public sealed class SupplierViewTests : IDisposable
     [Fact]
     public void A_lorry_sets_off_twenty_seconds_before_its_delivery_or_at_once_if_that_is_sooner()
     {
-        _player.EditConfig = GameModels.Edit("Orders Configs/Suppliers", ("supplier.0.timeDelivery", "15"), ("supplier.1.timeDelivery", "25"));
+        _player.EditConfig = GameModels.Edit(
+            "Orders Configs/Suppliers", ("supplier.0.timeDelivery", "15"), ("supplier.1.timeDelivery", "25"));
         new PreparedSave(_player.Save).Cash(5000);
         _player.Start();
         var lorries = _player.Find<SuppliersDeliveryView>().Suppliers;

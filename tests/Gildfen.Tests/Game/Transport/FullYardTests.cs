@@ -121,7 +121,8 @@ public sealed class FullYardTests : IDisposable
     /// <summary>The carriers' worst case, to be run in every frame.</summary>
     private Action EndlessSupplyAndDemand()
     {
-        var (raw, final) = (_player.Resolve<GlobalWarehouseService>().WarehouseService, _player.Resolve<FinalWarehouseService>().WarehouseService);
+        var (raw, final) =
+            (_player.Resolve<GlobalWarehouseService>().WarehouseService, _player.Resolve<FinalWarehouseService>().WarehouseService);
         return () =>
         {
             foreach (var goods in raw.WarehouseGroup.GetAllResourceConfigsInSlots())

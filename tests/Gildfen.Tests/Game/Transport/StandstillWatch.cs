@@ -19,7 +19,8 @@ public sealed class StandstillWatch
         foreach (var machine in player.Resolve<ProductionDictionary>().List.Select(each => each.ProductionModel))
             _suspects.Add(new Suspect(machine.GetKey(), Patience: 1, () => !machine.Processor.InProcessing.Value && CanWork(machine)));
 
-        foreach (var route in player.Resolve<TransportSystemDictionary>().List.SelectMany(each => each.TransportSystemModel.Config.AllNodes()))
+        foreach (var route in player.Resolve<TransportSystemDictionary>().List
+            .SelectMany(each => each.TransportSystemModel.Config.AllNodes()))
             Watch(route);
 
         foreach (var vehicle in player.FindAll<MovementComponent>())
@@ -53,7 +54,8 @@ public sealed class StandstillWatch
     private void Watch(TransportNodeConfig route)
     {
         var (warehouses, goods) = (_player.Resolve<WarehouseDictionary>(), route.TransportationResource);
-        var (from, to) = (warehouses.GetItem(route.From).WarehouseService.WarehouseGroup, warehouses.GetItem(route.To).WarehouseService.WarehouseGroup);
+        var (from, to) =
+            (warehouses.GetItem(route.From).WarehouseService.WarehouseGroup, warehouses.GetItem(route.To).WarehouseService.WarehouseGroup);
         var suspect = new Suspect($"{route}", Patience: 45, () =>
             to.BookingWarehouse.GetValue(goods) > 0 || (from.Warehouse.GetValue(goods) >= 1 && to.GetAllEmptySpace(goods) >= 1));
         YardLedger.OnArrival(to.Warehouse, goods, _ => suspect.Since = null);

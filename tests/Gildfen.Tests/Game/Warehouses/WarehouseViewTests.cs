@@ -71,7 +71,8 @@ public sealed class WarehouseViewTests
         var stranger = new WarehouseConfigSO { Config = new WarehouseConfig("nowhere", []) };
 
         Assert.Throws<KeyNotFoundException>(() => Place(game, Combined(stranger)));
-        Assert.Contains(game.Test.Log.Lines, line => line.StartsWith("Don't found warehouse: ", StringComparison.Ordinal) && line.EndsWith("/Warehouse", StringComparison.Ordinal));
+        Assert.Contains(game.Test.Log.Lines, line => line.StartsWith("Don't found warehouse: ", StringComparison.Ordinal)
+            && line.EndsWith("/Warehouse", StringComparison.Ordinal));
         var noUpgrades = Assert.Throws<InvalidOperationException>(() => Place(game, Combined(game.Store("Print1").Config)));
         Assert.Equal("Num slots  != num slot upgrades", noUpgrades.Message);
         Assert.Contains("NotFound Resource in ", Assert.ThrowsAny<Exception>(() => PlaceShelves(game, ResourceIDs.Document)).ToString());

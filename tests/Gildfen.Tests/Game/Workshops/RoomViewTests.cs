@@ -31,7 +31,8 @@ public sealed class RoomViewTests : IDisposable
         _player.Restart();
         Assert.Equal((false, false, true), Shown());
 
-        (bool Block, bool Plus, bool Floor) Shown() => (Room.BlockTrigger!.IsLive, Room.BlockTrigger.PlusAnimator.IsLive, Room.OpenTrigger.IsLive);
+        (bool Block, bool Plus, bool Floor) Shown() =>
+            (Room.BlockTrigger!.IsLive, Room.BlockTrigger.PlusAnimator.IsLive, Room.OpenTrigger.IsLive);
     }
 
     [Fact]
@@ -56,7 +57,8 @@ public sealed class RoomViewTests : IDisposable
         _player.Restart();
         Assert.Equal([1, 2, 3, 3], Looks());
 
-        IEnumerable<int> Looks() => Decor.Select(view => view.Transform.Children.Index().Single(look => look.Item.GameObject.ActiveSelf).Index);
+        IEnumerable<int> Looks() =>
+            Decor.Select(view => view.Transform.Children.Index().Single(look => look.Item.GameObject.ActiveSelf).Index);
     }
 
     [Fact]
@@ -66,8 +68,10 @@ public sealed class RoomViewTests : IDisposable
         _player.Start();
         var focus = _player.Resolve<ContainerHighlighterObjects>();
 
-        Assert.All(_player.FindAll<WorkshopBlockTrigger>(), block => Assert.Same(block.GameObject, focus.Get(block.WorkshopModel.GetKey()).Object));
-        Assert.All(_player.FindAll<ProductionTrigger>(), place => Assert.Same(place.GameObject, focus.Get(place.ProductionConfig.Key).Object));
+        Assert.All(_player.FindAll<WorkshopBlockTrigger>(),
+            block => Assert.Same(block.GameObject, focus.Get(block.WorkshopModel.GetKey()).Object));
+        Assert.All(
+            _player.FindAll<ProductionTrigger>(), place => Assert.Same(place.GameObject, focus.Get(place.ProductionConfig.Key).Object));
         Assert.Equal((5, 10), (_player.FindAll<WorkshopBlockTrigger>().Count(), _player.FindAll<ProductionTrigger>().Count()));
     }
 

@@ -33,7 +33,14 @@ public sealed class CameraFixture : IDisposable
                     TouchInputBehavior = behavior,
                     TouchInputConfig = new TouchInputConfig { DragStartDistanceThresholdRelative = 0.01f },
                 },
-                new CameraInstaller { Camera = Camera, VirtualCamera = rig, CameraTarget = Target, CameraBounds = bounds, CameraConfig = Config },
+                new CameraInstaller
+                {
+                    Camera = Camera,
+                    VirtualCamera = rig,
+                    CameraTarget = Target,
+                    CameraBounds = bounds,
+                    CameraConfig = Config,
+                },
             });
         Service = Test.Container.Resolve<CameraService>();
     }

@@ -165,7 +165,8 @@ public sealed class QuestTests : IRewardReceiver, IDisposable
     {
         var number = 0d;
         var field = new FieldTrackable(() => number);
-        var tracker = new TrackerController(new TrackerModel(new AchievementTrackingData(Counter, 10, Relative), field), new DeltaProgressSetter());
+        var tracker = new TrackerController(
+            new TrackerModel(new AchievementTrackingData(Counter, 10, Relative), field), new DeltaProgressSetter());
         tracker.StartTracking();
         foreach (var value in (double[])[3, 2, 7, 4])
         {
