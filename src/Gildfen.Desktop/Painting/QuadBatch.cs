@@ -1,3 +1,4 @@
+using Gildfen.Desktop.Rendering;
 using Gildfen.Engine.Maths;
 using Raylib_cs;
 using Color = Gildfen.Engine.Maths.Color;
@@ -58,8 +59,7 @@ internal sealed unsafe class QuadBatch : IDisposable
         }
         var min = Vector2.Round(rect.Min);
         var size = Vector2.Max(Vector2.Round(rect.Max) - min, Vector2.Zero);
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
+        Gl.LimitTo(new Rect(min.X, min.Y, size.X, size.Y));
     }
 
     /// <param name="points">What the shader sees across the area: a part of the atlas, or pixels from a shape's centre.</param>

@@ -1,3 +1,4 @@
+using Gildfen.Engine.Maths;
 using Raylib_cs;
 
 namespace Gildfen.Desktop.Rendering;
@@ -8,6 +9,9 @@ namespace Gildfen.Desktop.Rendering;
 /// </summary>
 internal sealed class EdgeSmoother : IDisposable
 {
+    /// <summary>The pixels from which one pixel takes its colour lie no further away than this.</summary>
+    public const int Reach = 2;
+
     private const string VertexShader = """
         noperspective out vec2 at;
         void main()
@@ -37,13 +41,24 @@ internal sealed class EdgeSmoother : IDisposable
     private readonly ShaderProgram _shader = new(VertexShader, FragmentShader);
     private readonly uint _noVertices = Rlgl.LoadVertexArray();
 
-    public void Draw(Texture2D picture)
+    /// <param name="hidden">Pixels that are left as they are.</param>
+    public void Draw(Texture2D picture, Rect hidden)
     {
         _shader.Use();
         _shader.Set([new Vector4(1f / picture.Width, 1f / picture.Height, 0, 0)]);
         Rlgl.EnableTexture(picture.Id);
         Rlgl.EnableVertexArray(_noVertices);
-        Rlgl.DrawVertexArray(0, 3);
+        DrawWithin(new Rect(0, 0, picture.Width, hidden.Y));
+        DrawWithin(new Rect(0, hidden.Y, hidden.X, hidden.Height));
+        DrawWithin(new Rect(hidden.Max.X, hidden.Y, picture.Width - hidden.Max.X, hidden.Height));
+        DrawWithin(new Rect(0, hidden.Max.Y, picture.Width, picture.Height - hidden.Max.Y));
+        Rlgl.DisableScissorTest();
+
+        static void DrawWithin(Rect part)
+        {
+            Gl.LimitTo(part);
+            Rlgl.DrawVertexArray(0, 3);
+        }
     }
 
     public void Dispose()

@@ -10,6 +10,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly StageRenderer _stage = new();
     private readonly PictureBuffer _world = new();
     private readonly EdgeSmoother _smoother = new();
+    private readonly CoverFinder _cover = new();
     private readonly UiPainter _painter = new();
 
     /// <summary>Draws into Raylib's current target, which has the size of the engine's screen.</summary>
@@ -21,11 +22,12 @@ internal sealed class FrameRenderer : IDisposable
         {
             var target = Rlgl.GetActiveFramebuffer();
             var world = _world.AtSize(engine.Screen.Width, engine.Screen.Height);
-            _stage.Draw(engine.Stage, camera, engine.Screen, world);
+            var hidden = _cover.Find(engine.Screen.Size, engine.Ui);
+            _stage.Draw(engine.Stage, camera, engine.Screen, world, hidden.Grown(-EdgeSmoother.Reach));
 
             Rlgl.EnableFramebuffer(target);
             Rlgl.DisableColorBlend();
-            _smoother.Draw(world.Texture);
+            _smoother.Draw(world.Texture, hidden);
             Rlgl.EnableColorBlend();
             Rlgl.DisableVertexArray();
         }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Gildfen.Engine.Maths;
 
 namespace Gildfen.Desktop.Rendering;
 
@@ -17,8 +18,10 @@ internal static unsafe partial class Gl
         : "libGL.so.1");
 
     public static readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find("glClear");
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
 
+    private static readonly delegate* unmanaged<double, void> ClearDepth = (delegate* unmanaged<double, void>)Find("glClearDepth");
     private static readonly delegate* unmanaged<uint, void> FrontFace = (delegate* unmanaged<uint, void>)Find("glFrontFace");
     private static readonly delegate* unmanaged<int, uint*, void> GenTextures =
         (delegate* unmanaged<int, uint*, void>)Find("glGenTextures");
@@ -30,6 +33,23 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Find("glTexImage2D");
 
     public static void SetFrontFace(bool isClockwise) => FrontFace(isClockwise ? 0x900u : 0x901u);
+
+    /// <summary>Turns the scissor test on.</summary>
+    public static void LimitTo(Rect pixels)
+    {
+        Raylib_cs.Rlgl.EnableScissorTest();
+        Raylib_cs.Rlgl.Scissor((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
+    }
+
+    /// <summary>Makes these pixels fail every depth test.</summary>
+    public static void Block(Rect pixels)
+    {
+        LimitTo(pixels);
+        ClearDepth(0);
+        Clear(DepthBuffer);
+        ClearDepth(1);
+        Raylib_cs.Rlgl.DisableScissorTest();
+    }
 
     /// <summary>A 16-bit depth texture whose look-ups compare and then blend the four nearest texels.</summary>
     public static uint CreateShadowTexture(int size)

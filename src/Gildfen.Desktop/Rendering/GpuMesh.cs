@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Gildfen.Engine.Rendering;
 
 namespace Gildfen.Desktop.Rendering;
@@ -6,6 +7,8 @@ namespace Gildfen.Desktop.Rendering;
 internal sealed class GpuMesh(Mesh mesh, Facing facing) : IDisposable
 {
     private const int TrianglesInPiece = 1500;
+    private const int TrianglesWorthADraw = 400;
+    private const float PieceWidth = 12;
 
     /// <summary>How the mesh stood when it was first drawn, which is how most stay.</summary>
     public Facing Facing => facing;
@@ -38,7 +41,24 @@ internal sealed class GpuMesh(Mesh mesh, Facing facing) : IDisposable
     [
         .. Enumerable.Range(0, mesh.TriangleCount)
             .GroupBy(triangle => PieceLayout.IsGlass(mesh, triangle))
-            .SelectMany(kind => kind.Chunk(TrianglesInPiece))
+            .SelectMany(kind => kind.Key ? kind.Chunk(TrianglesInPiece) : Halve([.. kind]))
             .Select(run => new PieceLayout(mesh, run, facing, indexer)),
     ];
+
+    /// <summary>Divides triangles by where they lie on the ground, for as long as a half might be worth skipping.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private int[][] Halve(int[] triangles)
+    {
+        var spread = Box.Empty;
+        foreach (var triangle in triangles)
+            spread = spread.Including(PlaceOf(triangle));
+        var axis = spread.Size.X > spread.Size.Z ? 0 : 2;
+        if (triangles.Length <= TrianglesWorthADraw || spread.Size[axis] <= PieceWidth)
+            return [.. triangles.Chunk(TrianglesInPiece)];
+
+        var halves = triangles.ToLookup(triangle => PlaceOf(triangle)[axis] < spread.Center[axis]);
+        return [.. Halve([.. halves[true]]), .. Halve([.. halves[false]])];
+    }
+
+    private Vector3 PlaceOf(int triangle) => mesh.Vertices[triangle * 3].Position;
 }

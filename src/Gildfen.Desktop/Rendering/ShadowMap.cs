@@ -1,3 +1,4 @@
+using Gildfen.Engine.Maths;
 using Raylib_cs;
 
 namespace Gildfen.Desktop.Rendering;
@@ -30,7 +31,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     public ShadowArea Area { get; } = new(Size);
     public uint Texture => _live.Texture;
 
-    public void Draw(ModelSet models, in View view)
+    public void Draw(ModelSet models, in View view, in Sight sight)
     {
         _shader.Use();
         Rlgl.Viewport(0, 0, Size, Size);
@@ -60,7 +61,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         Gl.CopyDepth(_still.Framebuffer, _live.Framebuffer, Size);
         foreach (var model in models.Shown)
         {
-            if (model.CastsShadow && !model.IsSettled)
+            if (model.CastsShadow && !model.IsSettled && sight.ReachesShadowOf(model.WorldBounds))
                 Draw(model, Box.Clip);
         }
     }
@@ -79,8 +80,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         var max = Vector3.Min(Vector3.Round((region.Max + Vector3.One) * HalfSize) + Vector3.One, new Vector3(Size));
         var cleared = new Box(min / HalfSize - Vector3.One, max / HalfSize - Vector3.One);
 
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        Gl.LimitTo(new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y));
         Gl.Clear(Gl.DepthBuffer);
         foreach (var model in models.Shown)
         {

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Gildfen.Engine.Maths;
 using Gildfen.Engine.Rendering;
 using Raylib_cs;
 
@@ -7,6 +8,9 @@ namespace Gildfen.Desktop.Rendering;
 /// <summary>Draws a stage, lit and shadowed, into a picture off screen.</summary>
 internal sealed unsafe class StageRenderer : IDisposable
 {
+    // Lets the rasteriser fill the pixels of one lot while the next is still being set up.
+    private const int DrawsPerFlush = 96;
+
     private readonly ModelSet _models = new();
     private readonly ShadowMap _shadows = new();
     private readonly LitShader _shader = new();
@@ -14,22 +18,26 @@ internal sealed unsafe class StageRenderer : IDisposable
     private readonly List<Visible> _solid = [];
     private readonly List<Visible> _seeThrough = [];
 
-    public void Draw(Stage stage, Camera camera, Screen screen, RenderTexture2D target)
+    /// <param name="hidden">Pixels that nobody will see. It may have no size, or less.</param>
+    public void Draw(Stage stage, Camera camera, Screen screen, RenderTexture2D target, Rect hidden)
     {
         var view = View.Of(camera, screen);
         _models.Follow(stage, view.Forward);
-        FindVisible(view.WorldToClip);
+        var sight = new Sight(view, screen, hidden);
+        FindVisible(sight);
 
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableColorBlend();
-        _shadows.Draw(_models, view);
+        _shadows.Draw(_models, view, sight);
 
         Rlgl.EnableFramebuffer(target.Id);
         Rlgl.Viewport(0, 0, screen.Width, screen.Height);
         var background = GpuVertex.Pack(camera.Background);
         Rlgl.ClearColor((byte)background, (byte)(background >> 8), (byte)(background >> 16), 255);
         Gl.Clear(Gl.ColorBuffer | Gl.DepthBuffer);
+        if (hidden is { Width: > 0, Height: > 0 })
+            Gl.Block(hidden);
         _shader.Begin(view.WorldToClip, _shadows);
         Draw(_solid);
 
@@ -54,19 +62,19 @@ internal sealed unsafe class StageRenderer : IDisposable
         _particles.Dispose();
     }
 
-    private void FindVisible(in Matrix4x4 worldToClip)
+    private void FindVisible(in Sight sight)
     {
         _solid.Clear();
         _seeThrough.Clear();
         foreach (var model in _models.Shown)
         {
-            if (!model.WorldBounds.Transformed(worldToClip).OverlapsInXY(Box.Clip))
+            if (!sight.Reaches(model.WorldBounds.Transformed(sight.WorldToClip)))
                 continue;
-            var localToClip = model.LocalToWorld * worldToClip;
+            var localToClip = model.LocalToWorld * sight.WorldToClip;
             foreach (var piece in model.Mesh.Pieces)
             {
                 var onScreen = piece.Bounds.Transformed(localToClip);
-                if (!onScreen.OverlapsInXY(Box.Clip))
+                if (!sight.Reaches(onScreen))
                     continue;
 
                 // Solid things go from the top down, so that covered ground is not shaded; the others from the back.
@@ -81,11 +89,14 @@ internal sealed unsafe class StageRenderer : IDisposable
     private void Draw(List<Visible> list)
     {
         CollectionsMarshal.AsSpan(list).Sort();
+        var draws = 0;
         foreach (var (model, piece, _, _) in list)
         {
             _shader.Place(model.LocalToWorld, model.WorldToLocal, model.Tint, model.IsUnlit, model.Rim);
             Gl.SetFrontFace(isClockwise: !model.IsMirrored);
             piece.DrawForCamera(model.KeepsFacing);
+            if (++draws % DrawsPerFlush == 0)
+                Gl.Flush();
         }
     }
 
