@@ -58,7 +58,7 @@ public sealed class RoomPlan(RoomKind kind, Spot centre)
     public Spot Pallet => centre.Moved(4.2f, -3.8f);
 
     /// <summary>Where a vehicle stops, outside the hatch, to load from the pallet.</summary>
-    public Spot PalletStop => centre.Moved(4.2f, -6.4f);
+    public Spot PalletStop => centre.Moved(4.2f, -6.65f);
 
     /// <summary>The vehicles' door in the south wall.</summary>
     public Spot Door => centre.Moved(-4.1f, WallThickness / 2 - Depth / 2).Facing(Spot.South);

@@ -9,8 +9,11 @@ internal readonly record struct Progress(float Along, float Aside);
 /// <summary>A route with the room there is on either side of it, which narrows to nothing at both ends.</summary>
 internal sealed class Lane
 {
-    private const float CornerSize = 1.8f;
+    private const float CornerSize = 1.4f;
     private const float Spacing = 0.5f;
+
+    /// <summary>A swerving body stands askew, and its corners reach this much further out.</summary>
+    private const float Overhang = 0.1f;
 
     /// <summary>The most that the room changes by from one section to the next.</summary>
     private const float Taper = 0.9f * Spacing;
@@ -74,7 +77,7 @@ internal sealed class Lane
             return most;
         var room = 0f;
         for (var i = 0; i < 4 && room < most; i++)
-            room += MathF.Max(0, grid.ClearanceAt(from + direction * room) - radius);
+            room += MathF.Max(0, grid.ClearanceAt(from + direction * room) - radius - Overhang);
         return MathF.Min(room, most);
     }
 

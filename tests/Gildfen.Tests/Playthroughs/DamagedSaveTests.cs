@@ -49,13 +49,16 @@ public abstract class DamagedSaveTests(Func<string, string> damage)
 
         // The lawn pays at every launch; the CCTV's doubling and the coffee's speed are parameters.
         ("fields", "player_resources") or ("cctv" or "booster_coffee", "GlobalParameters") => true,
+
+        // A running boost's record repeats when its timer started.
+        ("booster_coffee/timers/long-boost", "booster_coffee") => true,
         _ when other.StartsWith("quest-tracker/", StringComparison.Ordinal) =>
             damaged == "AchievementsContainer" || other.Contains(Owner(damaged)),
 
         // A machine sets to work at launch, and hands on what it has made.
-        _ when damaged.Split('_') is ["production" or "warehouse", var room, "1" or "2"] parts =>
+        _ when Owner(damaged).Split('_') is ["production" or "warehouse", var room, "1" or "2"] parts =>
             other == $"warehouse_{room}_{parts[2]}" || other == $"warehouse_{room}_pallet",
-        _ when damaged.Split('_') is ["warehouse", var room, "pallet"]
+        _ when Owner(damaged).Split('_') is ["warehouse", var room, "pallet"]
             && (other == $"warehouse_{room}_1" || other == $"warehouse_{room}_2") => true,
         _ => other == damaged + "/timers/cooldown" || other == Owner(damaged),
     };
