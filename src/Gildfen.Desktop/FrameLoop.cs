@@ -43,7 +43,7 @@ internal sealed class FrameLoop(GameEngine engine, FrameRenderer renderer) : IDi
             lastFrame = now;
             if (!_input.IsMinimised && (startup.IsLoaded || Now >= nextPicture))
             {
-                Draw();
+                Draw(startup.IsLoaded);
                 nextPicture = Now + LoadingPictureSeconds;
             }
 
@@ -53,9 +53,9 @@ internal sealed class FrameLoop(GameEngine engine, FrameRenderer renderer) : IDi
 
     public void Dispose() => _input.Dispose();
 
-    private void Draw()
+    private void Draw(bool showsWorld)
     {
-        renderer.Draw(engine);
+        renderer.Draw(engine, showsWorld: showsWorld);
         Raylib.SwapScreenBuffer();
     }
 }

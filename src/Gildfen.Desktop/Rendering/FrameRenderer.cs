@@ -15,10 +15,11 @@ internal sealed class FrameRenderer : IDisposable
 
     /// <summary>Draws into Raylib's current target, which has the size of the engine's screen.</summary>
     /// <param name="isStill">A single picture, for which nothing may wait until a later frame to turn sharp.</param>
-    public void Draw(GameEngine engine, bool isStill = false)
+    /// <param name="showsWorld">False while the loading screen covers it.</param>
+    public void Draw(GameEngine engine, bool isStill = false, bool showsWorld = true)
     {
         Rlgl.Viewport(0, 0, engine.Screen.Width, engine.Screen.Height);
-        if (engine.Stage.MainCamera is { } camera)
+        if (showsWorld && engine.Stage.MainCamera is { } camera)
         {
             var target = Rlgl.GetActiveFramebuffer();
             var world = _world.AtSize(engine.Screen.Width, engine.Screen.Height);
