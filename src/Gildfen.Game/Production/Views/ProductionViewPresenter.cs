@@ -1,5 +1,3 @@
-using Gildfen.Game.Parameters;
-
 namespace Gildfen.Game.Production.Views;
 
 /// <summary>Keeps a building's model and effects in step with its machine.</summary>
@@ -8,7 +6,7 @@ public sealed class ProductionViewPresenter
     private readonly ProductionView _view;
     private readonly ProductionModel _model;
 
-    public ProductionViewPresenter(ProductionView view, ProductionModel model, BuildingPlaceView place, GlobalParameters parameters)
+    public ProductionViewPresenter(ProductionView view, ProductionModel model, BuildingPlaceView place)
     {
         _view = view;
         _model = model;
@@ -17,16 +15,12 @@ public sealed class ProductionViewPresenter
         model.DefectController.Defected += view.SetDefect;
         UpdateModel(withContainerVfx: false);
         view.SetDefect(model.DefectController.IsDefected);
-
-        var boost = parameters.GetParameter<SpeedMultiplication>();
-        boost.Updated += () => SpeedUp(boost.GetValue());
-        SpeedUp(boost.GetValue());
     }
 
     /// <summary>Floats the value of one unit over the building. A cycle does not do so, because it pays nothing by itself.</summary>
     public void SpawnRevenue() => _view.SpawnRevenueVFX(_model.UpgradesConfigs.ProductionAttributes.GetValue());
 
-    private void SpeedUp(double multiplier) => _view.SetSpeedUpBoost(multiplier > 1);
+    public void SpeedUp(double multiplier) => _view.SetSpeedUpBoost(multiplier > 1);
 
     private void UpdateModel(bool withContainerVfx)
     {

@@ -46,6 +46,18 @@ public sealed class MachineViewTests : IDisposable
     }
 
     [Fact]
+    public void The_speed_up_sparkles_move_on_to_a_new_model_and_go_when_told()
+    {
+        Start(save => save.Machine("Cut1", speed: 4));
+        View.SetSpeedUpBoost(true);
+        Machine.UpgradeSpeed();
+        Assert.True(View.Models[1].GetInTree<VFX_SpeedUpParticle>().IsLive);
+
+        View.SetSpeedUpBoost(false);
+        Assert.DoesNotContain(_place.FindAllInTree<VFX_SpeedUpParticle>(), each => each.IsLive);
+    }
+
+    [Fact]
     public void A_bought_machine_loses_its_cover_and_grows_out_of_its_crate_with_one_burst_of_sparkles()
     {
         Start(save => save.Workshop("Cut"));
