@@ -15,7 +15,7 @@ internal static class FrameBench
     {
         using var yard = new BusyYard(dataFolder);
         var player = yard.Player;
-        using var window = new SpectatorWindow(new WindowSize(player.Options.Width, player.Options.Height));
+        using var window = new OnlookerWindow(new WindowSize(player.Options.Width, player.Options.Height));
         player.Stepped += () => window.Show(player.Engine);
 
         var times = new List<double>();

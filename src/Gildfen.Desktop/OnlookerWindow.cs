@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Gildfen.Desktop;
 
 /// <summary>Shows an engine that someone else steps and plays. It needs a display, and a process can have one at a time.</summary>
-public sealed class SpectatorWindow(WindowSize size) : IDisposable
+public sealed class OnlookerWindow(WindowSize size) : IDisposable
 {
     private readonly Window _window = new(size.Width, size.Height, ConfigFlags.AlwaysRunWindow);
     private readonly FrameRenderer _renderer = new();
