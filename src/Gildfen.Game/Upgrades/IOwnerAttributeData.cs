@@ -1,9 +1,8 @@
 using System.Text.Json.Serialization;
-using Gildfen.Modules.Saving;
 
 namespace Gildfen.Game.Upgrades;
 
-public sealed class UpgradeSlotData : ICheckedOnLoad
+public sealed class UpgradeSlotData
 {
     /// <summary>Beyond every track. Some values take one step per level, so a damaged level of millions would hang the start.</summary>
     public const int HighestLevel = 10_000;
@@ -11,10 +10,9 @@ public sealed class UpgradeSlotData : ICheckedOnLoad
     [JsonPropertyName("slotKey")]
     public string SlotKey = "none";
 
+    /// <summary>A damaged level is read as the nearer of 0 and <see cref="HighestLevel"/>, and the rest of the record is kept.</summary>
     [JsonPropertyName("level")]
-    public int Level;
-
-    public bool IsSound() => Level is >= 0 and <= HighestLevel;
+    public int Level { get; set => field = Math.Clamp(value, 0, HighestLevel); }
 }
 
 /// <summary>A stored record that holds upgrade levels by key.</summary>

@@ -46,12 +46,15 @@ public sealed class TimeTweener
         return this;
     }
 
-    /// <summary>Subscribe first: a countdown whose time is up completes inside this call.</summary>
+    /// <summary>
+    /// Subscribe first: a countdown whose time is up completes inside this call. One whose start lies ahead of the game
+    /// clock, as after the device's clock was set back, runs its full length from now and no longer.
+    /// </summary>
     public void Run()
     {
         _tween?.Kill();
         _hasEnded = false;
-        var remaining = _total - GetOfflineTime();
+        var remaining = _total - Math.Max(GetOfflineTime(), 0);
         if (remaining <= 0)
             Finish();
         else

@@ -4,8 +4,8 @@ using static Gildfen.Modules.Storage.IDataStorageService;
 namespace Gildfen.Modules.Storage;
 
 /// <summary>
-/// Who listens to which record. Its arrays are replaced, never changed, so a call in progress walks a snapshot without
-/// having to copy one.
+/// Who listens to which record. Its arrays are replaced, never changed, so a call in progress walks a snapshot of each
+/// owner's callbacks without having to copy one.
 /// </summary>
 internal sealed class UpdateListeners
 {
@@ -56,15 +56,37 @@ internal sealed class UpdateListeners
             Replace(list, []);
     }
 
+    /// <summary>
+    /// Calls the owners in the order of their first listener, each with the callbacks it has for this record when its turn
+    /// comes. So an owner that begins to listen to this record from an earlier owner's callback is called too; one that had
+    /// no listener at all when the call began waits for the next.
+    /// </summary>
     public void Call<T>(string key, T data)
     {
-        if (!_audiences.TryGetValue(new Topic(typeof(T), key), out var audience))
-            return;
-        foreach (var list in audience)
+        var (topic, ownersAtStart) = (new Topic(typeof(T), key), _ownerCount);
+        for (var list = NextList(topic, -1, ownersAtStart); list is not null; list = NextList(topic, list.OwnerRank, ownersAtStart))
         {
             foreach (var callback in list.Callbacks)
                 ((GenericCallback<T>)callback)(data);
         }
+    }
+
+    /// <summary>The list of the first owner ranked after the one given and before the limit. Lists are kept by rank.</summary>
+    private CallbackList? NextList(Topic topic, int afterRank, int belowRank)
+    {
+        if (!_audiences.TryGetValue(topic, out var audience))
+            return null;
+        var (low, high) = (0, audience.Length);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (audience[middle].OwnerRank > afterRank)
+                high = middle;
+            else
+                low = middle + 1;
+        }
+
+        return low < audience.Length && audience[low].OwnerRank < belowRank ? audience[low] : null;
     }
 
     private void Replace(CallbackList list, Delegate[] callbacks)

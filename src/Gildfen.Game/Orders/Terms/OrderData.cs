@@ -1,15 +1,15 @@
 namespace Gildfen.Game.Orders.Terms;
 
-/// <summary>One customer's offer. A supplier's order has only the status.</summary>
+/// <summary>One customer's offer. A supplier's order has only the status: its reward and its goods are empty.</summary>
 public sealed class OrderData(RewardData? reward = null, TransportationData? transportation = null) : IOrderData
 {
     public event Action<IOrderData>? StatusChanged;
 
     public OrderStatus Status { get; private set; }
 
-    public RewardData Reward => reward ?? throw new InvalidOperationException("This order pays nothing.");
+    public RewardData Reward { get; } = reward ?? new RewardData([]);
 
-    public TransportationData TransportationsData => transportation ?? throw new InvalidOperationException("This order asks for no goods.");
+    public TransportationData TransportationsData { get; } = transportation ?? new TransportationData("", 0);
 
     public int IndexCharacter { get; private set; }
 

@@ -48,6 +48,14 @@ public sealed class BoosterTests : IDisposable
     }
 
     [Fact]
+    public void A_clock_set_back_before_a_restart_leaves_a_cooldown_no_longer_than_its_length()
+    {
+        _player.Start();
+        _player.Restart(TimeSpan.FromHours(-1));
+        Assert.InRange(SecondsUntil("Coffee", BoosterStatus.Available), 15, 20.1);
+    }
+
+    [Fact]
     public void An_offer_that_was_looked_at_outlasts_its_button_and_can_still_be_taken_but_only_once()
     {
         Open("Coffee");

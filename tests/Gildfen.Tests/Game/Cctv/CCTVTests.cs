@@ -51,17 +51,20 @@ public sealed class CCTVTests : IDisposable
         Assert.Equal((1, false, false), (Multiplier, LooksRecording, Record.BoostMode));
     }
 
+    /// <summary>A clock set back while the game is closed gives no more than the full doubling.</summary>
     [Theory]
-    [InlineData(10, true)]
-    [InlineData(45, false)]
-    public void A_doubling_goes_on_while_the_game_is_closed(int secondsAway, bool isStillOn)
+    [InlineData(10, "^1.s$")]
+    [InlineData(45, "^00s$")]
+    [InlineData(-3600, "^2.s$")]
+    public void A_doubling_goes_on_while_the_game_is_closed(int secondsAway, string timeLeft)
     {
         Start();
         WatchAd();
         _player.Restart(TimeSpan.FromSeconds(secondsAway));
 
+        var isStillOn = secondsAway < 30;
         Assert.Equal((isStillOn ? 2 : 1, isStillOn), (Multiplier, LooksRecording));
-        Assert.Matches(isStillOn ? "^1.s$" : "^00s$", Window.IncomeX2TimerEnd.Text);
+        Assert.Matches(timeLeft, Window.IncomeX2TimerEnd.Text);
     }
 
     [Fact]

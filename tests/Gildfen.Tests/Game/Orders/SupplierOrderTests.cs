@@ -48,6 +48,19 @@ public sealed class SupplierOrderTests
         Assert.Single(supplier.Purchases);
     }
 
+    [Fact]
+    public void A_supplier_order_has_an_empty_reward_and_no_goods_so_paying_and_loading_it_move_nothing()
+    {
+        using var game = new OrderBench(save => save.Cash(100));
+        var order = game.Test.Container.Create<SupplierOrder>(new OrderData(), new Supplier(game.Models, seconds: 2, wanted: 0, room: 0));
+        var goods = order.OrderData.TransportationsData;
+        Assert.Equal((0, "", 0), (order.Reward.Reward.Count, goods.Key, goods.TargetValue));
+
+        order.TakeReward();
+        order.ExecuteUploadCommand();
+        Assert.Equal((100, true, 0), (game.Models.Cash, order.Reward.IsRewardTaken, goods.CompletedValue));
+    }
+
     private sealed class Supplier(GameModels game, int seconds, int wanted, double room) : ISupplier
     {
         private double _left;

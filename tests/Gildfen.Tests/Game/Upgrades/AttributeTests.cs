@@ -1,6 +1,12 @@
+using System.Text.RegularExpressions;
+using Gildfen.Game.Economy;
 using Gildfen.Game.Metrics;
 using Gildfen.Game.Parameters;
 using Gildfen.Game.Production;
+using Gildfen.Game.Upgrades;
+using Gildfen.Game.Warehouses;
+using Gildfen.Modules.Saving;
+using Gildfen.Playtest.Saves;
 
 namespace Gildfen.Tests.Game.Upgrades;
 
@@ -57,14 +63,31 @@ public sealed class AttributeTests
     }
 
     [Theory]
-    [InlineData(-1)]
-    [InlineData(int.MaxValue)]
-    public void A_record_with_an_impossible_level_is_set_aside(int level)
+    [InlineData(-1, 0)]
+    [InlineData(10_001, UpgradeSlotData.HighestLevel)]
+    [InlineData(int.MaxValue, UpgradeSlotData.HighestLevel)]
+    public void An_impossible_level_is_read_as_the_nearest_bound_and_the_rest_of_the_record_is_kept(int level, int read)
     {
-        using var game = new GameModels(save => save.Machine("Print1", revenue: level));
+        using var game = new GameModels(save => save.Machine("Print1", revenue: 3, speed: 4)
+            .Shelf(PreparedSave.FinalWarehouse, ResourceIDs.Fake_Benjis, 3).Shelf(PreparedSave.FinalWarehouse, ResourceIDs.Credit_Card, 5));
+        Damage(game, game.Config<ProductionConfig>("Print1").Key, QuantityAttribute.Key, level);
+        Damage(game, game.Store(PreparedSave.FinalWarehouse).Key + WarehouseUpgradeDbAdapter.Postfix, ResourceIDs.Fake_Benjis, level);
+        game.Restart();
 
-        Assert.Equal(0, game.Machine("Print1").AttributesList[0].GetLevel());
-        Assert.Contains($"\"level\":{level}", game.Save.GetString("damaged/" + game.Config<ProductionConfig>("Print1").Key));
+        var machine = game.Machine("Print1");
+        Assert.Equal((true, read, 4), (machine.IsPurchased.Value, machine.AttributesList[0].GetLevel(), machine.AttributesList[1].GetLevel()));
+        var shelves = game.Store(PreparedSave.FinalWarehouse).AttributesList;
+        Assert.Equal([Math.Max(read, 1), 5], shelves.Take(2).Select(shelf => shelf.GetLevel()));
+        Assert.DoesNotContain(game.Save.Keys, key => key.StartsWith(JsonDataSaver.DamagedPrefix, StringComparison.Ordinal));
+    }
+
+    /// <summary>Writes a level that no game would store into one slot of a record.</summary>
+    private static void Damage(GameModels game, string record, string slot, int level)
+    {
+        var text = game.Save.GetString(record)!;
+        var damaged = Regex.Replace(text, $$"""("slotKey":"{{Regex.Escape(slot)}}","level":)\d+""", $"${{1}}{level}");
+        Assert.NotEqual(text, damaged);
+        game.Save.SetString(record, damaged);
     }
 
     private static string Line(double start, double step) =>

@@ -42,6 +42,20 @@ public sealed class TimeTweenerTests : IDisposable
         Assert.Equal((1, new TimeTweenerData(0, 30), false), (_completions, _updates[^1], countdown.IsCompleted()));
     }
 
+    [Fact]
+    public void A_countdown_restored_after_the_clock_was_set_back_runs_its_full_length_and_no_longer()
+    {
+        var countdown = Run(startedSecondsAgo: -3600);
+        Assert.False(countdown.IsCompleted());
+
+        _test.Run(0.1);
+        Assert.InRange(countdown.TweenerData.LeftTime, 29.8, 30);
+        _test.Run(29.7);
+        Assert.Equal(0, _completions);
+        _test.Run(0.3);
+        Assert.Equal((1, new TimeTweenerData(0, 30)), (_completions, _updates[^1]));
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]

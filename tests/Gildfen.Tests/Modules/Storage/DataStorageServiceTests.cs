@@ -70,6 +70,28 @@ public sealed class DataStorageServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_known_owner_that_begins_to_listen_during_a_call_is_called_in_its_turn_and_a_new_one_next_time()
+    {
+        var (early, late, brandNew) = (new object(), new object(), new object());
+        _storage.AddUpdateDataListener<Resource>(early, "other", _ => { });
+        _storage.AddUpdateDataListener<Resource>(this, Key, _ =>
+        {
+            if (_heard.Count > 0)
+                return;
+            _heard.Add("first");
+            _storage.AddUpdateDataListener<Resource>(early, Key, _ => _heard.Add("early"));
+            _storage.AddUpdateDataListener<Resource>(late, Key, _ => _heard.Add("late"));
+            _storage.AddUpdateDataListener<Resource>(brandNew, Key, _ => _heard.Add("new"));
+        });
+        _storage.AddUpdateDataListener<Data>(late, Key, _ => _heard.Add("other type"));
+
+        Set();
+        Set();
+
+        Assert.Equal(["first", "late", "early", "late", "new"], _heard);
+    }
+
+    [Fact]
     public void A_newer_record_set_by_a_listener_is_the_one_that_stays_stored()
     {
         _storage.AddUpdateDataListener<Resource>(this, Key, record =>
