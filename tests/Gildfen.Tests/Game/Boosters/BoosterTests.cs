@@ -67,7 +67,7 @@ public sealed class BoosterTests : IDisposable
     }
 
     [Fact]
-    public void The_crane_fills_a_shelf_past_its_capacity_but_brings_nothing_after_a_restart_in_mid_air()
+    public void The_crane_fills_a_shelf_past_its_capacity_and_brings_what_it_promised_after_a_restart_in_mid_air()
     {
         new PreparedSave(_player.Save).Workshop("Card").Stock(PreparedSave.RawStore, ResourceIDs.Plastic, 20);
         Open("Crane");
@@ -81,11 +81,14 @@ public sealed class BoosterTests : IDisposable
 
         _player.Quit();
         Open("Crane");
+        var promised = _player.Booster("Crane").Model.RewardData!.RewardValue.Sum();
         Accept();
         _player.Restart();
-        Assert.Equal(BoosterStatus.Boost, _player.StatusOf("Crane"));
+        Assert.Equal((BoosterStatus.Boost, 20 + amounts.Sum()), (_player.StatusOf("Crane"), RawGoods));
         SecondsUntil("Crane", BoosterStatus.Cooldown);
-        Assert.Equal(20 + amounts.Sum(), RawGoods);
+        Assert.Equal(20 + amounts.Sum() + promised, RawGoods);
+        _player.Restart();
+        Assert.Equal(20 + amounts.Sum() + promised, RawGoods);
     }
 
     [Theory]
