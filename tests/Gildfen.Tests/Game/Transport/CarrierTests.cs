@@ -65,26 +65,16 @@ public sealed class CarrierTests : IDisposable
             var (pallet, final) = (_bench.Books(Pallet, Cards), _bench.Books(Final, Cards));
             Assert.Equal(5, pallet.Stock + pallet.Reserve + Shown(van) + final.Stock);
             if (saves.Count == 0 || Warehouses(saves[^1]) != Warehouses(_bench.Models.Save))
-                saves.Add(Copy(_bench.Models.Save));
+                saves.Add(GameModels.Copy(_bench.Models.Save));
             return final.Stock == 5;
         }, withinSeconds: 30);
 
         Assert.InRange(saves.Count, 8, 40);
         foreach (var save in saves)
         {
-            foreach (var key in save.Keys)
-                save.CopyTo(_bench.Models.Save, key);
-            _bench.Models.Restart();
+            _bench.Models.Restart(from: save);
             var (pallet, final) = (_bench.Books(Pallet, Cards), _bench.Books(Final, Cards));
             Assert.Equal((5, 0.0, 0.0), (pallet.Stock + final.Stock, pallet.Reserve, final.Booking));
-        }
-
-        static MemoryPreferences Copy(MemoryPreferences save)
-        {
-            var copy = new MemoryPreferences();
-            foreach (var key in save.Keys)
-                save.CopyTo(copy, key);
-            return copy;
         }
 
         static string Warehouses(MemoryPreferences save) =>
