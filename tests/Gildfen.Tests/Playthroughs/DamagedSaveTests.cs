@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Gildfen.Engine.Seams;
+using Gildfen.Game.Boosters.Models;
 using Gildfen.Modules.Saving;
 using Gildfen.Playtest;
 using Gildfen.Playtest.Mischief;
@@ -50,8 +51,9 @@ public abstract class DamagedSaveTests(Func<string, string> damage)
         // The lawn pays at every launch; the CCTV's doubling and the coffee's speed are parameters.
         ("fields", "player_resources") or ("cctv" or "booster_coffee", "GlobalParameters") => true,
 
-        // A running boost's record repeats when its timer started.
-        ("booster_coffee/timers/long-boost", "booster_coffee") => true,
+        // A running boost's record repeats when its timer started. A crane on offer at the start makes its offer anew, with
+        // what the start has drawn before it.
+        ("booster_coffee/timers/long-boost", "booster_coffee") or (_, "booster_crane" + CraneBoosterModel.RewardPostfix) => true,
 
         // A machine whose store has lost its goods is fed from the raw store at once, and quests count the raw store's stock.
         _ when other.StartsWith("quest-tracker/", StringComparison.Ordinal) =>

@@ -47,7 +47,7 @@ public sealed class CraneBoosterModel(
     {
         if (_reward is not null)
             return;
-        var known = _offer.Value.Goods.FindAll(each => resources.Resources.ContainsKey(each.Id));
+        var known = _offer.Value.Goods.FindAll(each => resources.Resources.ContainsKey(each.Id) && each.Value > 0);
         _reward = new BoosterRewardData(known.ConvertAll(each => resources[each.Id]), known.ConvertAll(each => each.Value));
     }
 

@@ -91,6 +91,20 @@ public sealed class BoosterTests : IDisposable
         Assert.Equal(20 + amounts.Sum() + promised, RawGoods);
     }
 
+    [Fact]
+    public void A_restored_crane_brings_of_its_stored_offer_what_the_yard_knows_in_amounts_above_nothing()
+    {
+        new PreparedSave(_player.Save).Workshop("Card").Stock(PreparedSave.RawStore, ResourceIDs.Plastic, 20);
+        _player.Save.SetString("booster_crane", """{"CurrentStatus":3}""");
+        _player.Save.SetString("booster_crane/reward", $$"""
+            {"Goods":[{"Value":4,"Id":"{{ResourceIDs.Plastic}}"},{"Value":9,"Id":"resources/gold"},
+            {"Value":-3,"Id":"{{ResourceIDs.Paper_Rolls}}"},{"Value":2,"Id":"{{ResourceIDs.Paper_Rolls}}"}]}
+            """);
+        _player.Start();
+        SecondsUntil("Crane", BoosterStatus.Cooldown);
+        Assert.Equal(26, RawGoods);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("Doc1")]
