@@ -82,6 +82,17 @@ public sealed class CarrierTests : IDisposable
     }
 
     [Fact]
+    public void A_quit_while_a_load_is_on_board_delivers_it_at_the_next_start()
+    {
+        var van = Van(hasAnimator: true);
+        Test.LoadScene(van);
+        Put(4);
+        Test.RunUntil(() => Shown(van) > 0);
+        _bench.Models.Restart();
+        Assert.Equal(((1, 0, 0), (3, 0, 0)), (_bench.Books(Pallet, Cards), _bench.Books(Final, Cards)));
+    }
+
+    [Fact]
     public void Goods_are_settled_once_although_the_animator_leaves_a_tagged_state_again()
     {
         var van = Van(hasAnimator: true);
