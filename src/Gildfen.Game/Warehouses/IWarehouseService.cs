@@ -46,6 +46,12 @@ public interface IWarehouseService
 
     void ReserveSpaceForDelivery(IResourceConfig resource, double value);
 
+    /// <summary>Goods booked here have been picked up: a restart before they are put down puts them into the stock.</summary>
+    void AddOnBoard(IResourceConfig resource, double value);
+
+    /// <summary>Goods on board for here are put down, or will never come.</summary>
+    void SubtractOnBoard(IResourceConfig resource, double value);
+
     [OverloadResolutionPriority(-1)]
     void UnreserveSpaceForDelivery(string name, double value);
 

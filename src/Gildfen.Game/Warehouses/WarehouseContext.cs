@@ -18,8 +18,9 @@ public sealed class WarehouseContext
         var stock = new Warehouse(creator, config.Config);
         var reserve = new ReserveWarehouse(creator, new WarehouseConfig(key + ReserveWarehouse.Postfix, slots));
         var booking = new BookingWarehouse(creator, new WarehouseConfig(key + BookingWarehouse.Postfix, slots));
+        var onBoard = new OnBoardWarehouse(creator, new WarehouseConfig(key + OnBoardWarehouse.Postfix, slots));
         var upgrades = subcontainer.Create<WarehouseUpgradeDbAdapter>(key + WarehouseUpgradeDbAdapter.Postfix);
-        WarehouseService = subcontainer.Create<WarehouseService>(config, new WarehousesGroup(stock, booking, reserve), upgrades);
+        WarehouseService = subcontainer.Create<WarehouseService>(config, new WarehousesGroup(stock, booking, reserve, onBoard), upgrades);
     }
 
     public WarehouseService WarehouseService { get; }

@@ -12,8 +12,10 @@ public abstract class WarehouseServiceBase : IWarehouseService
         WarehouseGroup = group;
         ResourceConfigs = resourceConfigs;
 
-        // The carriers of the last run are gone, and with them every pickup and delivery.
+        // The carriers of the last run are gone. What they had picked up is put down where it was going, into the space that
+        // was booked for it; what still waited for them goes back into the stock.
         group.MoveAllFromReservedToMain();
+        group.MoveAllFromOnBoardToMain();
         group.BookingWarehouse.Clear();
     }
 
@@ -56,6 +58,10 @@ public abstract class WarehouseServiceBase : IWarehouseService
         void Report(double changed) =>
             callback(WarehouseGroup.Warehouse.GetValue(resource) + WarehouseGroup.ReserveWarehouse.GetValue(resource));
     }
+
+    public void AddOnBoard(IResourceConfig resource, double value) => WarehouseGroup.OnBoardWarehouse.Add(resource, value);
+
+    public void SubtractOnBoard(IResourceConfig resource, double value) => WarehouseGroup.OnBoardWarehouse.Subtract(resource, value);
 
     public void ReserveSpaceForDelivery(IResourceConfig resource, double value) => WarehouseGroup.BookingWarehouse.Add(resource, value);
 

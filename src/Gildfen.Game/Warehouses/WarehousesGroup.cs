@@ -16,12 +16,22 @@ public sealed class BookingWarehouse(ICreator creator, WarehouseConfig config) :
     public const string Postfix = "_Booked";
 }
 
-/// <summary>The three stores of one game warehouse. All three fill the same space.</summary>
-public sealed class WarehousesGroup(Warehouse stock, BookingWarehouse booking, ReserveWarehouse reserve)
+/// <summary>
+/// Goods that a carrier has picked up for this warehouse and not yet put down. Their space is booked here all the while, so
+/// they take none of their own.
+/// </summary>
+public sealed class OnBoardWarehouse(ICreator creator, WarehouseConfig config) : Warehouse(creator, config)
+{
+    public const string Postfix = "_OnBoard";
+}
+
+/// <summary>The stores of one game warehouse. Stock, reserve and booking fill the same space.</summary>
+public sealed class WarehousesGroup(Warehouse stock, BookingWarehouse booking, ReserveWarehouse reserve, OnBoardWarehouse onBoard)
 {
     public CachedWarehouse<Warehouse> Warehouse { get; } = new(stock);
     public CachedWarehouse<BookingWarehouse> BookingWarehouse { get; } = new(booking);
     public CachedWarehouse<ReserveWarehouse> ReserveWarehouse { get; } = new(reserve);
+    public CachedWarehouse<OnBoardWarehouse> OnBoardWarehouse { get; } = new(onBoard);
 
     public IReadOnlyList<IResourceConfig> GetAllResourceConfigsInSlots() => Warehouse.ResourceConfigsSlots;
 
@@ -38,6 +48,7 @@ public sealed class WarehousesGroup(Warehouse stock, BookingWarehouse booking, R
         Warehouse.SetCapacity(resource, capacity);
         BookingWarehouse.SetCapacity(resource, capacity);
         ReserveWarehouse.SetCapacity(resource, capacity);
+        OnBoardWarehouse.SetCapacity(resource, capacity);
     }
 
     public void Clear()
@@ -45,17 +56,24 @@ public sealed class WarehousesGroup(Warehouse stock, BookingWarehouse booking, R
         Warehouse.Clear();
         BookingWarehouse.Clear();
         ReserveWarehouse.Clear();
+        OnBoardWarehouse.Clear();
     }
 
-    public void MoveAllFromReservedToMain()
+    public void MoveAllFromReservedToMain() => MoveAllToMain(ReserveWarehouse);
+
+    /// <summary>Puts down here what the carriers had picked up for it.</summary>
+    public void MoveAllFromOnBoardToMain() => MoveAllToMain(OnBoardWarehouse);
+
+    private void MoveAllToMain<T>(CachedWarehouse<T> store)
+        where T : Warehouse
     {
         foreach (var resource in Warehouse.ResourceConfigsSlots)
         {
-            var reserved = ReserveWarehouse.GetValue(resource);
-            if (reserved == 0)
+            var amount = store.GetValue(resource);
+            if (amount == 0)
                 continue;
-            ReserveWarehouse.Subtract(resource, reserved);
-            Warehouse.Add(resource, reserved);
+            store.Subtract(resource, amount);
+            Warehouse.Add(resource, amount);
         }
     }
 }

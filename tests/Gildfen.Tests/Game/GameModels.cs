@@ -83,13 +83,30 @@ public sealed class GameModels : IDisposable
     public T Parameter<T>()
         where T : GlobalParameter => Resolve<GlobalParameters>().GetParameter<T>();
 
-    public void Restart()
+    /// <param name="from">A save to start from in place of this one, as a game does that was killed after a frame.</param>
+    public void Restart(MemoryPreferences? from = null)
     {
         Test.Dispose();
+        if (from is not null)
+        {
+            foreach (var key in Save.Keys.ToList())
+                Save.Delete(key);
+            Copy(from, Save);
+        }
+
         Test = Launch();
     }
 
+    public static MemoryPreferences Copy(MemoryPreferences save) => Copy(save, new MemoryPreferences());
+
     public void Dispose() => Test.Dispose();
+
+    private static MemoryPreferences Copy(MemoryPreferences from, MemoryPreferences to)
+    {
+        foreach (var key in from.Keys)
+            from.CopyTo(to, key);
+        return to;
+    }
 
     private TestEngine Launch()
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Gildfen.Engine.Seams;
+using Gildfen.Game.Boosters.Models;
 using Gildfen.Modules.Saving;
 using Gildfen.Playtest;
 using Gildfen.Playtest.Mischief;
@@ -50,20 +51,26 @@ public abstract class DamagedSaveTests(Func<string, string> damage)
         // The lawn pays at every launch; the CCTV's doubling and the coffee's speed are parameters.
         ("fields", "player_resources") or ("cctv" or "booster_coffee", "GlobalParameters") => true,
 
-        // A running boost's record repeats when its timer started.
-        ("booster_coffee/timers/long-boost", "booster_coffee") => true,
+        // A running boost's record repeats when its timer started. A crane on offer at the start makes its offer anew, with
+        // what the start has drawn before it.
+        ("booster_coffee/timers/long-boost", "booster_coffee") or (_, "booster_crane" + CraneBoosterModel.RewardPostfix) => true,
+
+        // A machine whose store has lost its goods is fed from the raw store at once, and quests count the raw store's stock.
         _ when other.StartsWith("quest-tracker/", StringComparison.Ordinal) =>
-            damaged == "AchievementsContainer" || other.Contains(Owner(damaged)),
+            damaged == "AchievementsContainer" || other.Contains(Owner(damaged))
+            || (IsMachines(damaged) && other.Contains("/warehouse_global_input/", StringComparison.Ordinal)),
 
         // A machine sets to work at launch, and hands on what it has made.
-        _ when Owner(damaged).Split('_') is ["production" or "warehouse", var room, "1" or "2"] parts =>
-            other == $"warehouse_{room}_{parts[2]}" || other == $"warehouse_{room}_pallet",
+        _ when IsMachines(damaged) && Owner(damaged).Split('_') is [_, var room, var number] =>
+            other == $"warehouse_{room}_{number}" || other == $"warehouse_{room}_pallet",
         _ when Owner(damaged).Split('_') is ["warehouse", var room, "pallet"]
             && (other == $"warehouse_{room}_1" || other == $"warehouse_{room}_2") => true,
         _ => other == damaged + "/timers/cooldown" || other == Owner(damaged),
     };
 
-    private static string Owner(string key) => key.TrimStart('/').Replace("_Reserved", "", StringComparison.Ordinal);
+    private static bool IsMachines(string key) => Owner(key).Split('_') is ["production" or "warehouse", _, "1" or "2"];
+
+    private static string Owner(string key) => Regex.Replace(key.TrimStart('/'), "_(Reserved|OnBoard)$", "");
 
     /// <summary>Every record's text; but of a warehouse only the goods, whether or not a carrier has reserved them yet.</summary>
     private static Dictionary<string, string> Contents(IPreferences save)

@@ -1,28 +1,54 @@
 using Gildfen.Engine.Maths;
 using Gildfen.Game.Boosters.States;
+using Gildfen.Game.Boosters.Storage;
 using Gildfen.Game.Warehouses;
 using Gildfen.Modules.Resources;
+using Gildfen.Modules.Storage;
 
 namespace Gildfen.Game.Boosters.Models;
 
-/// <summary>Offers goods for each open slot of the raw store. The crane's view hands them over, when its load touches down.</summary>
+/// <summary>
+/// Offers goods for each open slot of the raw store. The crane's view hands them over, when its load touches down. The offer is
+/// stored, so that a crane that was taken before a restart still brings what it promised.
+/// </summary>
 public sealed class CraneBoosterModel(
-    BoosterConfig config, IConditionChecker[] conditions, GlobalWarehouseService globalWarehouse, GameRandom random)
-    : BoosterModel(config, conditions)
+    BoosterConfig config,
+    IConditionChecker[] conditions,
+    GlobalWarehouseService globalWarehouse,
+    GameRandom random,
+    BoosterContextDBAdapter storage,
+    ResourceConfigsDictProvider resources) : BoosterModel(config, conditions)
 {
+    public const string RewardPostfix = "/reward";
+
     private const float LeastShare = 0.3f;
     private const float GreatestShare = 0.7f;
 
+    private readonly StorageData<CraneRewardData> _offer = storage.CreateWraper<CraneRewardData>(config.Metadata.Key + RewardPostfix);
     private BoosterRewardData? _reward;
 
-    /// <summary>None until the crane has first become available in this run.</summary>
+    /// <summary>None until the crane has first become available in this run, or a boost of the last run is restored.</summary>
     public override BoosterRewardData? RewardData => _reward;
 
     public override void Available()
     {
-        var resources = globalWarehouse.GetAvailableResources();
-        _reward = new BoosterRewardData(resources, resources.ConvertAll(RollAmount));
+        var goods = globalWarehouse.GetAvailableResources();
+        var amounts = goods.ConvertAll(RollAmount);
+        _reward = new BoosterRewardData(goods, amounts);
+        _offer.Value = new CraneRewardData
+        {
+            Goods = [.. goods.Zip(amounts, static (each, amount) => new Resource(each.GetKey()) { Value = amount })],
+        };
         base.Available();
+    }
+
+    // Only a restored boost finds no reward of this run: it brings the stored offer.
+    protected override void BoostAction()
+    {
+        if (_reward is not null)
+            return;
+        var known = _offer.Value.Goods.FindAll(each => resources.Resources.ContainsKey(each.Id) && each.Value > 0);
+        _reward = new BoosterRewardData(known.ConvertAll(each => resources[each.Id]), known.ConvertAll(each => each.Value));
     }
 
     private double RollAmount(IResourceConfig resource)

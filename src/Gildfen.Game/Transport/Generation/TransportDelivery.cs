@@ -33,7 +33,7 @@ public sealed class TransportDelivery(TransportNodeConfig node, WarehouseDiction
         var (from, to) = (new WarehouseDestinationOutput(FromService), new WarehouseDestinationInput(ToService));
         orders.AddItem(new TransferOrder(from, to, resource, (int)node.Priority)
         {
-            CommandLoadingResourceCommand = new CommandLoadingFromWarehouse(FromService, resource, 1),
+            CommandLoadingResourceCommand = new CommandLoadingFromWarehouse(FromService, resource, 1, ToService),
             CommandUnloadingResourceCommand = new CommandUnloadingToWarehouse(ToService, resource, 1),
         });
     }

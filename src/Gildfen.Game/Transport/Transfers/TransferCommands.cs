@@ -22,12 +22,18 @@ public interface ICommandReducible<T> : ICommandTransferOrder
     ICommandTransferOrder ICommandTransferOrder.Reduce(ICommandTransferOrder other) => Join((T)other);
 }
 
-public sealed record CommandLoadingFromWarehouse(IWarehouseService Warehouse, IResourceConfig Resource, double Value)
+/// <summary>The goods leave the source's reserve and are on board for the target, so that a restart still delivers them.</summary>
+public sealed record CommandLoadingFromWarehouse(
+    IWarehouseService Warehouse, IResourceConfig Resource, double Value, IWarehouseService Target)
     : ICommandReducible<CommandLoadingFromWarehouse>
 {
     public int Count => (int)Value;
 
-    public void Execute() => Warehouse.SubstractFromReserve(Resource, Value);
+    public void Execute()
+    {
+        Warehouse.SubstractFromReserve(Resource, Value);
+        Target.AddOnBoard(Resource, Value);
+    }
 
     public CommandLoadingFromWarehouse Join(CommandLoadingFromWarehouse other) => this with { Value = Value + other.Value };
 }
@@ -39,6 +45,7 @@ public sealed record CommandUnloadingToWarehouse(IWarehouseService Warehouse, IR
 
     public void Execute()
     {
+        Warehouse.SubtractOnBoard(Resource, Value);
         Warehouse.UnreserveSpaceForDelivery(Resource, Value);
         Warehouse.AddToWarehouse(Resource, Value);
     }

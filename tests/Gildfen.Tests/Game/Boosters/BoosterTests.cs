@@ -75,7 +75,7 @@ public sealed class BoosterTests : IDisposable
     }
 
     [Fact]
-    public void The_crane_fills_a_shelf_past_its_capacity_but_brings_nothing_after_a_restart_in_mid_air()
+    public void The_crane_fills_a_shelf_past_its_capacity_and_brings_what_it_promised_after_a_restart_in_mid_air()
     {
         new PreparedSave(_player.Save).Workshop("Card").Stock(PreparedSave.RawStore, ResourceIDs.Plastic, 20);
         Open("Crane");
@@ -89,11 +89,28 @@ public sealed class BoosterTests : IDisposable
 
         _player.Quit();
         Open("Crane");
+        var promised = _player.Booster("Crane").Model.RewardData!.RewardValue.Sum();
         Accept();
         _player.Restart();
-        Assert.Equal(BoosterStatus.Boost, _player.StatusOf("Crane"));
+        Assert.Equal((BoosterStatus.Boost, 20 + amounts.Sum()), (_player.StatusOf("Crane"), RawGoods));
         SecondsUntil("Crane", BoosterStatus.Cooldown);
-        Assert.Equal(20 + amounts.Sum(), RawGoods);
+        Assert.Equal(20 + amounts.Sum() + promised, RawGoods);
+        _player.Restart();
+        Assert.Equal(20 + amounts.Sum() + promised, RawGoods);
+    }
+
+    [Fact]
+    public void A_restored_crane_brings_of_its_stored_offer_what_the_yard_knows_in_amounts_above_nothing()
+    {
+        new PreparedSave(_player.Save).Workshop("Card").Stock(PreparedSave.RawStore, ResourceIDs.Plastic, 20);
+        _player.Save.SetString("booster_crane", """{"CurrentStatus":3}""");
+        _player.Save.SetString("booster_crane/reward", $$"""
+            {"Goods":[{"Value":4,"Id":"{{ResourceIDs.Plastic}}"},{"Value":9,"Id":"resources/gold"},
+            {"Value":-3,"Id":"{{ResourceIDs.Paper_Rolls}}"},{"Value":2,"Id":"{{ResourceIDs.Paper_Rolls}}"}]}
+            """);
+        _player.Start();
+        SecondsUntil("Crane", BoosterStatus.Cooldown);
+        Assert.Equal(26, RawGoods);
     }
 
     [Theory]

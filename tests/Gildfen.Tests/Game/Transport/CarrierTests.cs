@@ -2,6 +2,7 @@ using Gildfen.Engine.Animation;
 using Gildfen.Engine.Injection;
 using Gildfen.Engine.Navigation;
 using Gildfen.Engine.Physics;
+using Gildfen.Engine.Seams;
 using Gildfen.Engine.Scenes;
 using Gildfen.Game.Transport.Carriers;
 using Gildfen.Game.Transport.Installers;
@@ -48,6 +49,47 @@ public sealed class CarrierTests : IDisposable
         Assert.Equal(2, Shown(van));
         Test.RunUntil(() => van.Transform.Position.X < 1, withinSeconds: 15);
         Assert.Equal(((0, 0, 0), (5, 0, 0)), (_bench.Books(Pallet, Cards), _bench.Books(Final, Cards)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_restart_after_any_frame_of_a_trip_finds_each_unit_where_it_came_from_or_where_it_went(bool hasAnimator)
+    {
+        var van = Van(hasAnimator);
+        Test.LoadScene(van);
+        Put(5);
+        var saves = new List<MemoryPreferences>();
+        Test.RunUntil(() =>
+        {
+            var (pallet, final) = (_bench.Books(Pallet, Cards), _bench.Books(Final, Cards));
+            Assert.Equal(5, pallet.Stock + pallet.Reserve + Shown(van) + final.Stock);
+            if (saves.Count == 0 || Warehouses(saves[^1]) != Warehouses(_bench.Models.Save))
+                saves.Add(GameModels.Copy(_bench.Models.Save));
+            return final.Stock == 5;
+        }, withinSeconds: 30);
+
+        Assert.InRange(saves.Count, 8, 40);
+        foreach (var save in saves)
+        {
+            _bench.Models.Restart(from: save);
+            var (pallet, final) = (_bench.Books(Pallet, Cards), _bench.Books(Final, Cards));
+            Assert.Equal((5, 0.0, 0.0), (pallet.Stock + final.Stock, pallet.Reserve, final.Booking));
+        }
+
+        static string Warehouses(MemoryPreferences save) =>
+            string.Concat(save.Keys.Where(key => key.Contains("warehouse", StringComparison.Ordinal)).Order().Select(save.GetString));
+    }
+
+    [Fact]
+    public void A_quit_while_a_load_is_on_board_delivers_it_at_the_next_start()
+    {
+        var van = Van(hasAnimator: true);
+        Test.LoadScene(van);
+        Put(4);
+        Test.RunUntil(() => Shown(van) > 0);
+        _bench.Models.Restart();
+        Assert.Equal(((1, 0, 0), (3, 0, 0)), (_bench.Books(Pallet, Cards), _bench.Books(Final, Cards)));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Gildfen.Content.Yard;
 using Gildfen.Engine.Maths;
+using Gildfen.Engine.Seams;
 using Gildfen.Game.Economy;
 using Gildfen.Game.Plantation;
 using Gildfen.Game.Production;
@@ -79,6 +80,30 @@ public sealed class FullYardTests : IDisposable
 
         // A squeeze is allowed now and then: it is how a jam ends.
         Assert.InRange(overlaps, 0, 60);
+    }
+
+    [Fact]
+    public void Starting_on_the_save_of_a_frame_of_busy_traffic_puts_what_was_on_its_way_into_the_stores()
+    {
+        var cargoes = _player.FindAll<TransportResourceViewComponent>().ToList();
+        var supply = EndlessSupplyAndDemand();
+        using var restarted = new GameModels();
+        Play(60, supply);
+        var loaded = 0;
+        for (var check = 0; check < 30; check++)
+        {
+            Play(0.7, supply);
+            loaded += cargoes.Count(cargo => cargo.Items.Any(item => item.ActiveSelf));
+            restarted.Restart(from: (MemoryPreferences)_player.Save);
+            var stock = restarted.Resolve<WarehouseDictionary>().List
+                .Select(each => each.WarehouseService.WarehouseGroup.Warehouse)
+                .SelectMany(store => store.ResourceConfigsSlots, (store, goods) => (Key: goods.GetKey(), Amount: store.GetValue(goods)))
+                .GroupBy(slot => slot.Key)
+                .ToDictionary(slots => slots.Key, slots => Math.Round(slots.Sum(slot => slot.Amount), 6));
+            Assert.Equal(_ledger.Holdings().ToDictionary(held => held.Key, held => Math.Round(held.Value, 6)), stock);
+        }
+
+        Assert.InRange(loaded, 60, int.MaxValue);
     }
 
     [Fact]

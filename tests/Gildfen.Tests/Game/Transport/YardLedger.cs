@@ -42,6 +42,10 @@ public sealed class YardLedger
 
     public void CountSale(IResourceConfig goods, double amount) => _balance[goods] -= amount;
 
+    /// <summary>What the yard holds of each kind of goods, by key, as <see cref="Check"/> counts it.</summary>
+    public Dictionary<string, double> Holdings() =>
+        _holders.ToDictionary(holders => holders.Key.GetKey(), holders => holders.Sum(books => Held(books, holders.Key)));
+
     public void Check()
     {
         foreach (var holders in _holders)

@@ -104,6 +104,8 @@ public sealed class WarehouseServiceTests : IDisposable
             from.MoveToReserve(bills, 1);
             to.ReserveSpaceForDelivery(bills, 1);
             from.SubstractFromReserve(bills, 1);
+            to.AddOnBoard(bills, 1);
+            to.SubtractOnBoard(bills, 1);
             to.AddToWarehouse(bills, 1);
             to.UnreserveSpaceForDelivery(bills, 1);
             to.GetFullnessPercentage();
