@@ -52,6 +52,9 @@ public abstract class DamagedSaveTests(Func<string, string> damage)
 
         // A running boost's record repeats when its timer started.
         ("booster_coffee/timers/long-boost", "booster_coffee") => true,
+        // A machine that lost its input draws more from the raw store at once, and the store's quests count what is left.
+        _ when Owner(damaged).Split('_') is ["warehouse", _, "1" or "2"]
+            && other.StartsWith("quest-tracker/quest/abs/warehouse_global_input/", StringComparison.Ordinal) => true,
         _ when other.StartsWith("quest-tracker/", StringComparison.Ordinal) =>
             damaged == "AchievementsContainer" || other.Contains(Owner(damaged)),
 
