@@ -8,6 +8,8 @@ using Gildfen.Game.Lawn.Views;
 using Gildfen.Game.Plantation.Views;
 using Gildfen.Game.Suppliers.Views;
 using Gildfen.Game.Warehouses.Pages;
+using Gildfen.Game.Workshops;
+using Gildfen.Game.Workshops.Pages;
 using Gildfen.Game.Workshops.Views;
 using Gildfen.Modules.Cameras;
 using Gildfen.Tests.Game.Production;
@@ -36,31 +38,57 @@ public sealed class PageFramingTests : PageTests
     [InlineData("lawn", 540, 960, false)]
     public void WhatThePageIsAboutStaysInWhatThePageLeavesFree(string kind, int width, int height, bool isWhole)
     {
-        Start(save => save.Workshop("Print").Machine("Print1").Beds(2).Suppliers().Lawn(mowers: 1, fields: 1));
-        Player.Resize(width, height);
+        Start(width, height);
         var rig = Player.Find<CameraRig>();
         var resting = (rig.ScreenY, Size: MathF.Round(rig.OrthographicSize, 1));
-        var thing = Thing(kind);
+        var thing = Thing(kind).GameObject;
         var box = thing.GetInTree<BoxCollider>();
 
         // Where the page will stand, as if the player had tapped the thing there.
         var underPage = Player.Engine.Screen.Size * (width > height ? new Vector2(0.8f, 0.5f) : new Vector2(0.5f, 0.3f));
-        var camera = Player.Engine.Stage.MainCamera!;
-        Player.Resolve<CameraService>().MoveToPosition(rig.Target.Position + box.WorldCenter - camera.ScreenPointToRay(underPage).OnLevel()!.Value);
+        var seenThere = Camera.ScreenPointToRay(underPage).OnLevel()!.Value;
+        Player.Resolve<CameraService>().MoveToPosition(rig.Target.Position + box.WorldCenter - seenThere);
         Player.Wait(1);
 
         Windows.CloseAllWindowsOnLayer();
         Windows.OnRaycastHit(thing);
         Player.Wait(1.5);
-
-        var page = Player.Shown<Page>().Single().GetRect().ScreenRect;
-        var free = width > height ? Rect.Between(Vector2.Zero, new(page.X, height)) : Rect.Between(new(0, page.Max.Y), new(width, height));
-        Vector3[] corners = isWhole ? [.. Corners(box)] : [box.WorldCenter];
-        Assert.All(corners, corner => Assert.True(free.Contains(camera.WorldToScreenPoint(corner).AsVector2()), $"{corner} is covered"));
+        AssertIsFree(isWhole ? [.. Corners(box)] : [box.WorldCenter]);
 
         Windows.CloseAllWindowsOnLayer();
         Player.Wait(1.5);
         Assert.Equal(resting, (rig.ScreenY, MathF.Round(rig.OrthographicSize, 1)));
+    }
+
+    [Fact]
+    public void APageThatTheTutorialOpensMakesWayForWhatTheCameraIsBroughtTo()
+    {
+        Start(540, 960);
+        var room = (WorkshopOpenTrigger)Thing("room");
+        var floor = room.GameObject.GetInTree<BoxCollider>();
+        Player.Resolve<CameraService>().MoveToPosition(floor.WorldCenter);
+        Player.Wait(1);
+
+        new OpenWorkshopPageCommand(Windows).Open(new WorkshopModelOwner(room.WorkshopModel));
+        Player.Wait(1.5);
+
+        Assert.NotNull(Windows.GetOpenWindowByType<WorkshopPageFactory>());
+        AssertIsFree([floor.WorldCenter]);
+    }
+
+    private Camera Camera => Player.Engine.Stage.MainCamera!;
+
+    private void Start(int width, int height)
+    {
+        Start(save => save.Workshop("Print").Machine("Print1").Beds(2).Suppliers().Lawn(mowers: 1, fields: 1));
+        Player.Resize(width, height);
+    }
+
+    private void AssertIsFree(Vector3[] places)
+    {
+        var (screen, page) = (Player.Engine.Screen.Size, Player.Shown<Page>().Single().GetRect().ScreenRect);
+        var free = screen.X > screen.Y ? Rect.Between(Vector2.Zero, new(page.X, screen.Y)) : Rect.Between(new(0, page.Max.Y), screen);
+        Assert.All(places, place => Assert.True(free.Contains(Camera.WorldToScreenPoint(place).AsVector2()), $"{place} is covered"));
     }
 
     private static IEnumerable<Vector3> Corners(BoxCollider box)
@@ -75,15 +103,15 @@ public sealed class PageFramingTests : PageTests
         }
     }
 
-    private GameObject Thing(string kind) => kind switch
+    private Component Thing(string kind) => kind switch
     {
-        "room" => Player.Find<WorkshopOpenTrigger>(each => each.WorkshopConfiguration.AssetName == "Print").GameObject,
-        "room for sale" => Player.Find<WorkshopBlockTrigger>(each => each.WorkshopConfiguration.AssetName == "Cut").GameObject,
-        "machine" => Trigger("Print1").GameObject,
-        "shelves" => Player.Find<WarehouseTrigger>(each => each.GameObject.Name == "RawStore").GameObject,
-        "beds" => Player.Find<PlantationTrigger>().GameObject,
-        "suppliers" => Player.Find<SuppliersTrigger>().GameObject,
-        "lawn" => Player.Find<FieldsTrigger>().GameObject,
+        "room" => Player.Find<WorkshopOpenTrigger>(each => each.WorkshopConfiguration.AssetName == "Print"),
+        "room for sale" => Player.Find<WorkshopBlockTrigger>(each => each.WorkshopConfiguration.AssetName == "Cut"),
+        "machine" => Trigger("Print1"),
+        "shelves" => Player.Find<WarehouseTrigger>(each => each.GameObject.Name == "RawStore"),
+        "beds" => Player.Find<PlantationTrigger>(),
+        "suppliers" => Player.Find<SuppliersTrigger>(),
+        "lawn" => Player.Find<FieldsTrigger>(),
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
 }
