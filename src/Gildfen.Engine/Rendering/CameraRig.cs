@@ -26,6 +26,9 @@ public sealed class CameraRig : Component, ILateUpdatable
     // This far from the middle, screen Y asks for the centre of what a panel leaves free.
     private const float FullShift = 0.3f;
 
+    // A framed thing keeps a little ground round it.
+    private const float FittedShare = 0.9f;
+
     private Vector3? _followed;
 
     public required Camera Camera { get; init; }
@@ -63,6 +66,26 @@ public sealed class CameraRig : Component, ILateUpdatable
         var seconds = Damping + new Vector3((1 - FollowAttachment) * LooseSeconds);
         lag *= new Vector3(Kept(seconds.X), Kept(seconds.Y), Kept(seconds.Z));
         Place(lag.LengthSquared() < 1e-6f ? target : target + lag);
+    }
+
+    /// <summary>
+    /// The zoom, an orthographic size or a distance as <see cref="Lens"/> reads it, at which a box of this size and turn fits
+    /// into what a panel leaves free of the screen.
+    /// </summary>
+    public float ZoomToFit(Vector3 size, Quaternion rotation)
+    {
+        var seen = Vector2.Zero;
+        var turn = Quaternion.Inverse(Rotations.Euler(Angles)) * rotation;
+        ReadOnlySpan<Vector3> edges = [size * Vector3.UnitX, size * Vector3.UnitY, size * Vector3.UnitZ];
+        foreach (var edge in edges)
+            seen += Vector2.Abs(Vector3.Transform(edge, turn).AsVector2());
+
+        var screen = Engine.Screen;
+        var free = screen.Size - (screen.IsWide ? new Vector2(PanelSize.X, 0) : new Vector2(0, PanelSize.Y)) * screen.UiScale;
+        var unitsPerPixel = MathF.Max(seen.X / free.X, seen.Y / free.Y) / FittedShare;
+        var cameraSize = unitsPerPixel * Camera.PixelsPerUnit * Camera.OrthographicSize;
+        var isByDistance = Lens is LensMode.Perspective or LensMode.Physical;
+        return cameraSize / ZoomScale / (isByDistance ? HalfHeightPerDistance : 1);
     }
 
     protected override void OnEnable() => Place(Target.Position);

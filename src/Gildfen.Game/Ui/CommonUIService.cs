@@ -61,6 +61,8 @@ public sealed class CommonUIService : BaseCommonUIService, IInitializable
     protected override void OnOpenWindow(CommonWindow commonWindow, WindowContext windowContext, int layer)
     {
         _blockClickLayout.Enable();
+        if (commonWindow is IFramingWindow)
+            Frame(windowContext.Intent);
         (windowContext.Intent as IWindowWatcher)?.OnWindowOpened(commonWindow);
         OnOpenWindowEvent?.Invoke();
     }
@@ -72,7 +74,19 @@ public sealed class CommonUIService : BaseCommonUIService, IInitializable
         _blockClickLayout.Disable();
         (intent as IWindowWatcher)?.OnWindowClosed(commonWindow);
         OnCloseWindowEvent?.Invoke();
-        _cameraService.SetSceenY(CentredScreenY);
+        if (commonWindow is IFramingWindow)
+            _cameraService.Release();
+        else
+            _cameraService.SetSceenY(CentredScreenY);
+    }
+
+    // An intent that is no object of the yard leaves the camera to whoever opened the page.
+    private void Frame(IIntent? intent)
+    {
+        if (intent is Component thing)
+            _cameraService.Frame(thing.GameObject);
+        else
+            _cameraService.MakeWay();
     }
 
     private void OpenOfflineWindow()

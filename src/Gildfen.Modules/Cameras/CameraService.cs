@@ -125,6 +125,14 @@ public sealed class CameraService : IDisposable
         Tweens.To(() => _currZoom, ApplyZoom, zoom, FramingSeconds);
     }
 
+    /// <summary>The share of the zoom's range, as <see cref="SetZoom"/> takes it, that fits a box beside a page; 1 if none does.</summary>
+    public float ZoomToFit(Vector3 size, Quaternion rotation)
+    {
+        var range = FarthestZoom - _cameraConfig.MinDistance;
+        var zoom = _virtualCamera.ZoomToFit(size, rotation);
+        return range > 0 ? Math.Clamp((zoom - _cameraConfig.MinDistance) / range, 0, 1) : 1;
+    }
+
     /// <summary>Eases <see cref="CameraRig.ScreenY"/>: 0.5 centres the target, and 0.3 or less clears the way for a page.</summary>
     public void SetSceenY(float value) =>
         Tweens.To(() => _virtualCamera.ScreenY, y => _virtualCamera.ScreenY = y, Math.Clamp(value, 0, 1), FramingSeconds);

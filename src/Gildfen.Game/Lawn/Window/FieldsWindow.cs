@@ -26,4 +26,4 @@ public sealed class FieldsWindowInstaller : Component, IInstaller
 }
 
 public sealed class FieldsUpgradeFactory(ILayoutBuilderService builder, CommonRootLayout root)
-    : AnimationWindowFactory<FieldsWindow>("Default", builder, root);
+    : AnimationWindowFactory<FieldsWindow>("Default", builder, root), IFramingWindow;

@@ -22,4 +22,4 @@ public sealed class PlantationPageView : Layout
 }
 
 public sealed class PlantationPageFactory(ILayoutBuilderService builder, CommonRootLayout root)
-    : AnimationWindowFactory<PlantationPageView>("Default", builder, root);
+    : AnimationWindowFactory<PlantationPageView>("Default", builder, root), IFramingWindow;

@@ -1,5 +1,6 @@
 using Gildfen.Engine.Injection;
 using Gildfen.Engine.Ui;
+using Gildfen.Game.Ui;
 using Gildfen.Modules.Cameras;
 using Gildfen.Modules.ControlDesk;
 using Gildfen.Modules.Layouts;
@@ -12,9 +13,6 @@ public sealed class ProductionUiContentAdapter(
     : ListContentAdapter<ProductionViewHolder>
 {
     private const float ScrollSeconds = 0.2f;
-    private const float GlideSeconds = 1;
-    private const float ScreenY = 0.2f;
-    private const float Zoom = 0.1f;
 
     protected override int GetItemCount() => group.Contexts.Count;
 
@@ -34,8 +32,6 @@ public sealed class ProductionUiContentAdapter(
         var machine = group.CurrentContext;
         layout.Header.Color = machine.ProductionModel.WorkshopModel.WorkshopConfig.Color;
         layout.HeaderText.Text = machine.Config.Name;
-        cameraService.SmoothMoveToPosition(machine.ViewLinker.BuildingPlaceView!.SpawnPoint.Position, GlideSeconds);
-        cameraService.SetSceenY(ScreenY);
-        cameraService.SetZoom(Zoom);
+        cameraService.Frame(machine.ViewLinker.BuildingPlaceView!.SpawnPoint.Position);
     }
 }

@@ -1,5 +1,6 @@
 using Gildfen.Engine.Injection;
 using Gildfen.Game.Production.Views;
+using Gildfen.Game.Ui;
 using Gildfen.Modules.Cameras;
 using Gildfen.Modules.ControlDesk;
 
@@ -9,9 +10,6 @@ namespace Gildfen.Game.Production.Carousel;
 public sealed class ProductionUiViewModel(
     Container container, ProductionUiViewLayout layout, ProductionDictionary productions, CameraService cameraService) : IDisposable
 {
-    private const float RestingScreenY = 0.5f;
-    private const float RestingZoom = 0.5f;
-
     private readonly ControlDeskSwitchableViewModel _desk = new();
     private ProductionUiContentAdapter? _contentAdapter;
 
@@ -36,8 +34,7 @@ public sealed class ProductionUiViewModel(
     public void WindowClosed()
     {
         _contentAdapter?.DisposeFocusable();
-        cameraService.SetSceenY(RestingScreenY);
-        cameraService.SetZoom(RestingZoom);
+        cameraService.Release();
     }
 
     public void DestroyElements()

@@ -18,4 +18,4 @@ public sealed class WarehousePageView : Layout
 }
 
 public sealed class WarehousePageFactory(ILayoutBuilderService builder, CommonRootLayout root)
-    : AnimationWindowFactory<WarehousePageView>("Default", builder, root);
+    : AnimationWindowFactory<WarehousePageView>("Default", builder, root), IFramingWindow;
