@@ -25,6 +25,9 @@ public sealed class CameraService : IDisposable
     private bool _pinch;
     private Tween? _moveTweener;
 
+    // A glide on request goes on through touches, but a later move takes its place: else it would carry the view away again.
+    private Tween? _requestedMove;
+
     public CameraService(
         Camera camera,
         CameraRig virtualCamera,
@@ -108,14 +111,16 @@ public sealed class CameraService : IDisposable
     public void MoveToPosition(Vector3 position)
     {
         StopGlide();
+        _requestedMove?.Kill();
         BeginMove();
         _cameraTarget.Position = WithinBorders(position with { Y = _startPos.Y });
     }
 
     public void SmoothMoveToPosition(Vector3 position, float duration)
     {
+        _requestedMove?.Kill();
         BeginMove();
-        _cameraTarget.MoveTo(WithinBorders(position with { Y = _startPos.Y }), duration);
+        _requestedMove = _cameraTarget.MoveTo(WithinBorders(position with { Y = _startPos.Y }), duration);
     }
 
     /// <summary>Eases the zoom to a share of its range: 0 is the nearest view and 1 the farthest.</summary>

@@ -41,6 +41,29 @@ public sealed class CameraServiceTests
         Assert.Equal(0, Vector3.Distance(end, view.Target.Position), 1e-3f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_later_move_takes_the_place_of_a_glide_that_a_touch_leaves_running(bool isSmooth)
+    {
+        using var view = new CameraFixture();
+        view.Service.SmoothMoveToPosition(new Vector3(20, 0, 20), 1);
+        view.Test.Run(0.3);
+        view.Press(100, 100);
+        view.Release();
+        view.Test.Run(0.2);
+        Assert.True(view.Target.Position.X > 3, "a touch does not stop a glide on request");
+
+        var tutorial = new Vector3(-10, 0, 5);
+        if (isSmooth)
+            view.Service.SmoothMoveToPosition(tutorial, 0.5f);
+        else
+            view.Service.MoveToPosition(tutorial);
+        view.Test.Run(1.5);
+
+        Assert.Equal(0, Vector3.Distance(tutorial, view.Target.Position), 1e-3f);
+    }
+
     [Fact]
     public void A_drag_that_ends_before_its_first_step_does_not_glide()
     {
