@@ -1,0 +1,56 @@
+using Gildfen.Game.Boosters.Models;
+using Gildfen.Game.Cops;
+using Gildfen.Game.Pointers;
+using Gildfen.Game.Production.Views;
+using Gildfen.Game.Ui;
+using Gildfen.Playtest.Players;
+using Gildfen.Playtest.Saves;
+
+namespace Gildfen.Playtest.Playthroughs;
+
+/// <summary>Waits for a coffee, a cop and breakdowns while looking the other way, and follows the cop's arrow to him.</summary>
+public sealed class PointersPlaythrough : Playthrough
+{
+    // The yard's far east, away from the street, the coffee and most rooms.
+    private static readonly Vector3 FarCorner = new(30, 0, 5);
+
+    private static readonly string[] Machines = ["Print1", "Print2", "Cut1", "Cut2", "Press1", "Press2", "Card1", "Card2", "Doc1", "Doc2"];
+
+    public override string Name => "pointers";
+
+    protected override void Play(Player player)
+    {
+        var save = new PreparedSave(player.Save).PastScenario(TutorialProgress.Scenarios[^1]).EverythingBought();
+        foreach (var machine in Machines)
+            save.Feed(machine, 20);
+        player.Start();
+
+        CopView[] cops = [.. player.FindAll<CopView>()];
+        var machines = player.FindAll<ProductionTrigger>().ToList();
+        var coffee = player.Booster("Coffee").Model.CurrentStatus;
+        player.LookAt(FarCorner);
+        player.WaitUntil(() => coffee.Value == BoosterStatus.Available, within: 300);
+        player.WaitUntil(() => cops.Any(each => each.Model.ActiveSelf) && machines.Exists(IsBroken), within: 120);
+        player.Wait(1);
+        player.Shot("pointers");
+
+        var cop = cops.First(each => each.Model.ActiveSelf).ReferenceNavigation.Transform;
+        var arrow = ArrowTo(player, cop.Position) ?? throw player.Failure("The cop has no arrow.");
+        player.Tap(arrow.Button);
+        player.Wait(1.5);
+        player.Shot("cop-found");
+        player.Expect(!player.Find<BlockClickLayout>().IsLive, "no page to open behind the arrow");
+        var onScreen = OnScreen(player, cop.Position);
+        player.Expect(
+            Vector2.Distance(onScreen, player.ScreenCenter) < 0.15f * player.Engine.Screen.Size.Length(),
+            $"the camera to bring the cop to the middle, not to {onScreen}");
+        player.Expect(ArrowTo(player, cop.Position) is null, "the cop's arrow to go once he is in view");
+
+        static bool IsBroken(ProductionTrigger machine) => machine.ProductionModel.DefectController.IsDefected;
+    }
+
+    private static Vector2 OnScreen(Player player, Vector3 place) => player.Engine.Stage.MainCamera!.WorldToScreenPoint(place).AsVector2();
+
+    private static ReferenceNavigationLayout? ArrowTo(Player player, Vector3 place) =>
+        player.Shown<ReferenceNavigationLayout>().FirstOrDefault(each => Vector2.Distance(each.Target, OnScreen(player, place)) < 1);
+}
