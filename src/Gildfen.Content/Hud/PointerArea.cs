@@ -43,12 +43,12 @@ internal sealed class PointerArea : UiComponent, ILateUpdatable
             _heads = new Vector2[_shown.Count * 2];
         var heads = _heads.AsSpan(0, _shown.Count);
         for (var i = 0; i < heads.Length; i++)
-            heads[i] = _shown[i].Target;
+            heads[i] = _shown[i].ScreenPoint;
         _track.Place(heads);
         for (var i = 0; i < heads.Length; i++)
         {
             var arrow = _shown[i];
-            var outwards = Vector2.Normalize(arrow.Target - heads[i]);
+            var outwards = Vector2.Normalize(arrow.ScreenPoint - heads[i]);
             arrow.MoveTip(heads[i] + (outwards * reach * arrow.Point.LocalScale.X));
         }
     }

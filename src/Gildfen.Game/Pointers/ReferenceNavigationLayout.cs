@@ -23,7 +23,7 @@ public sealed class ReferenceNavigationLayout : Layout
     public required Button Button { get; init; }
 
     /// <summary>Where on the screen its thing was at the last <see cref="SetPosition"/>, in pixels.</summary>
-    public Vector2 Target { get; private set; }
+    public Vector2 ScreenPoint { get; private set; }
 
     public static bool IsClamp(float value, float min, float max) => min <= value && value <= max;
 
@@ -33,7 +33,7 @@ public sealed class ReferenceNavigationLayout : Layout
 
     public void SetPosition(Vector3 screenPoint)
     {
-        var point = Target = screenPoint.AsVector2();
+        var point = ScreenPoint = screenPoint.AsVector2();
         var area = Rect.Around(_container.Position.AsVector2(), _container.Size * _container.WorldScale.AsVector2());
         var isOutside = !IsClamp(point.X, area.Min.X, area.Max.X) || !IsClamp(point.Y, area.Min.Y, area.Max.Y);
         SetActive(isOutside);
@@ -48,7 +48,7 @@ public sealed class ReferenceNavigationLayout : Layout
     /// <summary>Puts the tip there, turned from the thing towards it.</summary>
     public void MoveTip(Vector2 tip)
     {
-        var inwards = tip - Target;
+        var inwards = tip - ScreenPoint;
         Point.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(inwards.Y, inwards.X));
         Point.Position = new Vector3(tip, 0);
         Upright.Rotation = Quaternion.Identity;

@@ -72,13 +72,13 @@ public sealed class PointerTests : IDisposable
         var cop = _test.Spawn(new Thing(ReferenceNavigationType.Cop));
         _model.Add(cop);
         _model.Add(cop);
-        Assert.Equal(["cop", "defect"], Arrows.Select(arrow => arrow.GameObject.Name));
+        Assert.Equal(["defect", "cop"], Arrows.Select(arrow => arrow.GameObject.Name));
 
         foreach (var (x, isActive, shows) in new[] { (640, true, false), (641, true, true), (641, false, false), (641, true, true) })
         {
             cop.GameObject.At(x, 0, 0).SetActive(isActive);
             _test.Step();
-            Assert.Equal(shows, Arrows[0].IsLive);
+            Assert.Equal(shows, Arrows[1].IsLive);
         }
     }
 
