@@ -16,13 +16,14 @@ public sealed class EdgeTrack
 
     private float Length => 2 * (_outline.Width + _outline.Height);
 
-    /// <param name="outline">Where the heads' middles stand.</param>
+    /// <param name="outline">Where the heads' middles stand; in a window too small for it, a line or a point.</param>
     /// <param name="spacing">From one head's middle to the next: a head's width and a little room.</param>
     public void Reset(Rect outline, float spacing)
     {
-        (_outline, _spacing) = (outline, spacing);
+        _outline = outline with { Width = MathF.Max(outline.Width, 0), Height = MathF.Max(outline.Height, 0) };
+        _spacing = spacing;
         _covered.Clear();
-        var (corner, width, height) = (spacing / MathF.Sqrt(2), outline.Width, outline.Height);
+        var (corner, width, height) = (spacing / MathF.Sqrt(2), _outline.Width, _outline.Height);
         _covered.Add(new(0, corner));
         _covered.Add(new(width - corner, width + corner));
         _covered.Add(new(width + height - corner, width + height + corner));

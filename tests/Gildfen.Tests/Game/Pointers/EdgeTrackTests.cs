@@ -47,6 +47,16 @@ public sealed class EdgeTrackTests
         Assert.Equal([new(400, 110), new(400, 150), new(400, 190)], row.OrderBy(head => head.Y));
     }
 
+    [Fact]
+    public void A_track_with_no_room_leaves_the_heads_on_its_outline()
+    {
+        var track = new EdgeTrack();
+        track.Reset(new Rect(50, 50, -20, 10), Spacing);
+        Vector2[] heads = [new(0, 55), new(0, 56)];
+        track.Place(heads);
+        Assert.Equal([new(50, 55), new(50, 56)], heads);
+    }
+
     private static bool IsOnOutline(Vector2 point) =>
         Outline.Contains(point) && (point.X is 0 or 400 || point.Y is 0 or 300);
 }
