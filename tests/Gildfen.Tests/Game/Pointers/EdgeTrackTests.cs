@@ -48,6 +48,19 @@ public sealed class EdgeTrackTests
     }
 
     [Fact]
+    public void Placing_again_allocates_nothing()
+    {
+        var (track, heads) = (new EdgeTrack(), new Vector2[6]);
+        Assert.Equal(0, Allocation.Of(() =>
+        {
+            track.Reset(Outline, Spacing);
+            track.Avoid(new Rect(380, 100, 60, 100));
+            heads.AsSpan().Fill(new Vector2(600, 150));
+            track.Place(heads);
+        }));
+    }
+
+    [Fact]
     public void A_track_with_no_room_leaves_the_heads_on_its_outline()
     {
         var track = new EdgeTrack();
