@@ -15,10 +15,13 @@ internal static class PointerArrows
 {
     private const float PinSize = 68;
 
-    public static GameObject Build(MainWindowLayout hud, Component timers)
+    // The picture's tip lies at its top, and its head's middle a little more than halfway down.
+    private const float Reach = PinSize * 0.55f;
+
+    public static GameObject Build(MainWindowLayout hud)
     {
         var area = Empty().Fill(Theme.ScreenMargin).As(new CanvasGroup());
-        area.With(new PointerArea { Hud = hud, Timers = timers.GetRect(), Pins = area });
+        area.With(new PointerArea { Hud = hud, Pins = area, Reach = Reach });
         var window = new ReferenceNavigationWindow
         {
             Container = area.RectTransform,
@@ -34,10 +37,11 @@ internal static class PointerArrows
         // The picture points up and its round head lies below its middle; a quarter turn lays the tip on the origin.
         var pin = New(new Image { Sprite = Sprites.Get("Icons/pointer"), Color = color }).Sized(PinSize, PinSize)
             .Pin(Anchor.Center, PinSize / 2);
+        var button = pin.As(new Button());
         pin.GameObject.Turned(yaw: 0, roll: 90);
         var badge = New(new Box { Corners = PinSize }, New(new Image { Sprite = Sprites.Get(icon) }).Fill(3))
             .Sized(36, 36).Pin(Anchor.Center, PinSize * 0.6f);
         var point = Empty(pin, badge);
-        return New(new ReferenceNavigationLayout { Point = point.Transform, Upright = badge.Transform }, point).Hidden().GameObject;
+        return New(new ReferenceNavigationLayout { Point = point.Transform, Upright = badge.Transform, Button = button }, point).Hidden().GameObject;
     });
 }

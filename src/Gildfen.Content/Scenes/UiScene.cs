@@ -14,6 +14,6 @@ internal static class UiScene
     {
         var timers = TimerPanel.Build(assets);
         var hud = MainHud.Build(lasting: [CashCounter.Build(assets)], clearing: [SettingsPanel.Build(), timers]);
-        return [UiRoots.Build(hud), BoosterObjects.Slots(), PointerArrows.Build(hud, timers), SoundSetup.Build(assets)];
+        return [UiRoots.Build(hud), BoosterObjects.Slots(), PointerArrows.Build(hud), SoundSetup.Build(assets)];
     }
 }

@@ -19,6 +19,12 @@ public sealed class ReferenceNavigationLayout : Layout
     /// <summary>The part of the arrow that does not turn with it.</summary>
     public required Transform Upright { get; init; }
 
+    /// <summary>Takes the arrow's own presses, so that nothing behind it opens.</summary>
+    public required Button Button { get; init; }
+
+    /// <summary>Where on the screen its thing was at the last <see cref="SetPosition"/>, in pixels.</summary>
+    public Vector2 ScreenPoint { get; private set; }
+
     public static bool IsClamp(float value, float min, float max) => min <= value && value <= max;
 
     public void Init(RectTransform container) => _container = container;
@@ -27,7 +33,7 @@ public sealed class ReferenceNavigationLayout : Layout
 
     public void SetPosition(Vector3 screenPoint)
     {
-        var point = screenPoint.AsVector2();
+        var point = ScreenPoint = screenPoint.AsVector2();
         var area = Rect.Around(_container.Position.AsVector2(), _container.Size * _container.WorldScale.AsVector2());
         var isOutside = !IsClamp(point.X, area.Min.X, area.Max.X) || !IsClamp(point.Y, area.Min.Y, area.Max.Y);
         SetActive(isOutside);
@@ -35,10 +41,16 @@ public sealed class ReferenceNavigationLayout : Layout
             return;
 
         var edge = Vector2.Clamp(point, area.Min, area.Max);
-        var inwards = edge - point;
+        MoveTip(edge);
+        Point.LocalScale = new Vector3(MathF.Min(Vector2.Distance(point, edge) / OffsetDistance, 1));
+    }
+
+    /// <summary>Puts the tip there, turned from the thing towards it.</summary>
+    public void MoveTip(Vector2 tip)
+    {
+        var inwards = tip - ScreenPoint;
         Point.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(inwards.Y, inwards.X));
-        Point.Position = new Vector3(edge, 0);
-        Point.LocalScale = new Vector3(MathF.Min(inwards.Length() / OffsetDistance, 1));
+        Point.Position = new Vector3(tip, 0);
         Upright.Rotation = Quaternion.Identity;
     }
 }

@@ -1,12 +1,16 @@
 using Gildfen.Engine.Injection;
 using Gildfen.Engine.Rendering;
+using Gildfen.Modules.Cameras;
 
 namespace Gildfen.Game.Pointers;
 
-/// <summary>Gives every registered thing an arrow and keeps it aimed.</summary>
-public sealed class ReferenceNavigationPresenter(ReferenceNavigationWindow window, ReferenceNavigationModel model, Camera camera)
+/// <summary>Gives every registered thing an arrow, keeps it aimed, and brings the thing into view when its arrow is clicked.</summary>
+public sealed class ReferenceNavigationPresenter(
+    ReferenceNavigationWindow window, ReferenceNavigationModel model, Camera camera, CameraService cameraService)
     : IInitializable, ITickable
 {
+    private const float GlideSeconds = 0.8f;
+
     private readonly List<ReferenceNavigationHolder> _holders = [];
 
     public void Initialize()
@@ -27,7 +31,12 @@ public sealed class ReferenceNavigationPresenter(ReferenceNavigationWindow windo
         }
     }
 
-    public void Init(IReferenceNavigation reference) => _holders.Add(new(reference, window.Get(reference.ReferenceNavigationType)));
+    public void Init(IReferenceNavigation reference)
+    {
+        var arrow = window.Get(reference.ReferenceNavigationType);
+        arrow.Button.OnClick.AddListener(() => cameraService.SmoothMoveToPosition(reference.Transform.Position, GlideSeconds));
+        _holders.Add(new(reference, arrow));
+    }
 
     private sealed record ReferenceNavigationHolder(IReferenceNavigation Reference, ReferenceNavigationLayout Arrow);
 }

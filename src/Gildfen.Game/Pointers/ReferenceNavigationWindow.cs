@@ -14,20 +14,12 @@ public sealed class ReferenceNavigationWindow : Layout
     public required Template PrefabCop { get; init; }
 
     /// <summary>A new arrow of that kind.</summary>
-    public ReferenceNavigationLayout Get(ReferenceNavigationType type)
+    public ReferenceNavigationLayout Get(ReferenceNavigationType type) => CreateLayout(type switch
     {
-        var arrow = CreateLayout(type switch
-        {
-            ReferenceNavigationType.Booster => PrefabBooster,
-            ReferenceNavigationType.Cop => PrefabCop,
-            _ => PrefabDefect,
-        });
-
-        // Arrows pile up in the corners, and a cop, who can wait, must not hide a breakdown.
-        if (type == ReferenceNavigationType.Cop)
-            arrow.Transform.SetSiblingIndex(0);
-        return arrow;
-    }
+        ReferenceNavigationType.Booster => PrefabBooster,
+        ReferenceNavigationType.Cop => PrefabCop,
+        _ => PrefabDefect,
+    });
 
     private ReferenceNavigationLayout CreateLayout(Template template)
     {

@@ -5,23 +5,34 @@ using Gildfen.Engine.Scenes;
 using Gildfen.Engine.Ui;
 using Gildfen.Game.Pointers;
 using Gildfen.Game.WorldUis;
+using Gildfen.Modules.Cameras;
+using Gildfen.Modules.TouchInput;
 using static Gildfen.Engine.Ui.Elements;
 
 namespace Gildfen.Tests.Game.Pointers;
 
-/// <summary>The camera looks along z at a pixel to the metre, and the arrows' area is the whole screen of 1280 by 720.</summary>
+/// <summary>
+/// The camera looks along z at a pixel to the metre, and the arrows' area is the whole screen of 1280 by 720. The camera
+/// service moves a target that nothing follows.
+/// </summary>
 public sealed class PointerTests : IDisposable
 {
     private readonly TestEngine _test = new();
     private readonly ReferenceNavigationModel _model = new();
     private readonly Camera _camera;
+    private readonly Transform _cameraTarget;
     private readonly Thing _early;
     private readonly UiComponent _area = Empty().Fill();
 
     public PointerTests()
     {
         _camera = _test.Spawn(new Camera { OrthographicSize = 360 });
+        _cameraTarget = _test.Spawn(new GameObject("Camera target")).Transform;
+        var (touch, bounds) = (_test.Spawn(new TouchInputBehavior()), _test.Spawn(new CameraBounds()));
+        var rig = new CameraRig { Camera = _camera, Target = _cameraTarget, PanelSize = Vector2.Zero };
+        var config = new CameraConfig { SizeBounds = new Vector3(5000) };
         _test.Container.BindInstance(_camera);
+        _test.Container.BindInstance(new CameraService(_camera, rig, new TouchInputService(new(), touch), _cameraTarget, bounds, config));
         _test.Container.BindInstance(_model);
         _model.Add(_early = _test.Spawn(new Thing(ReferenceNavigationType.Warehouse)));
         _test.LoadScene(ScreenCanvas(0, _area).With(
@@ -61,14 +72,31 @@ public sealed class PointerTests : IDisposable
         var cop = _test.Spawn(new Thing(ReferenceNavigationType.Cop));
         _model.Add(cop);
         _model.Add(cop);
-        Assert.Equal(["cop", "defect"], Arrows.Select(arrow => arrow.GameObject.Name));
+        Assert.Equal(["defect", "cop"], Arrows.Select(arrow => arrow.GameObject.Name));
 
         foreach (var (x, isActive, shows) in new[] { (640, true, false), (641, true, true), (641, false, false), (641, true, true) })
         {
             cop.GameObject.At(x, 0, 0).SetActive(isActive);
             _test.Step();
-            Assert.Equal(shows, Arrows[0].IsLive);
+            Assert.Equal(shows, Arrows[1].IsLive);
         }
+    }
+
+    [Fact]
+    public void A_click_on_an_arrow_goes_no_further_and_brings_its_thing_into_view()
+    {
+        _early.Transform.Position = new Vector3(940, -100, 5);
+        _test.Step();
+        var pin = Assert.Single(Arrows).Button;
+        var onPin = pin.RectTransform.ScreenRect.Center;
+        Assert.Same(pin.GameObject, _test.Engine.Ui.Events.PressTargetAt(onPin));
+
+        _test.Engine.Input.ReportMove(onPin);
+        _test.Engine.Input.ReportButton(true);
+        _test.Step();
+        _test.Engine.Input.ReportButton(false);
+        _test.Run(1);
+        Assert.Equal(new Vector3(940, 0, 5), _cameraTarget.Position);
     }
 
     [Theory]
@@ -92,8 +120,10 @@ public sealed class PointerTests : IDisposable
 
     private static Template Arrow(string name) => new(() =>
     {
-        var point = Empty(Empty().Out(out var badge));
-        return New(new ReferenceNavigationLayout { Point = point.Transform, Upright = badge.Transform }, point).Called(name).GameObject;
+        var pin = Empty().Sized(40, 40).Pin(Anchor.Center, 20).As(new Button());
+        var point = Empty(pin, Empty().Out(out var badge));
+        var arrow = new ReferenceNavigationLayout { Point = point.Transform, Upright = badge.Transform, Button = pin };
+        return New(arrow, point).Called(name).GameObject;
     });
 
     private sealed class Thing(ReferenceNavigationType type) : Component, IReferenceNavigation
