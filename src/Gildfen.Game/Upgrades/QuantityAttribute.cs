@@ -13,9 +13,10 @@ public class QuantityAttribute(
 
     public override double GetValue(int level) => Math.Max(base.GetValue(level) * ProductOf(multiplicatorAttributes), 1);
 
-    /// <summary>The plain value, without the multiplying attributes. Orders are priced by this.</summary>
+    /// <summary>The plain value, without the multiplying attributes.</summary>
     public override double GetValue() => Math.Max(base.GetValue(GetLevel()), 1);
 
+    /// <summary>The value with the multiplying attributes. Orders are priced by this.</summary>
     public double GetQuantity() => GetValue(GetLevel());
 
     public override string GetNextUpgradeInfo() => Green("+" + Math.Round(GetNextGain(), 1).FormatBigNum(1));

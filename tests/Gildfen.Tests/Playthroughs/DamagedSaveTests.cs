@@ -65,6 +65,10 @@ public abstract class DamagedSaveTests(Func<string, string> damage)
             other == $"warehouse_{room}_{number}" || other == $"warehouse_{room}_pallet",
         _ when Owner(damaged).Split('_') is ["warehouse", var room, "pallet"]
             && (other == $"warehouse_{room}_1" || other == $"warehouse_{room}_2") => true,
+
+        // The vans take the pallets in turn, so one pallet's goods decide when the others, and their machines' output, are collected.
+        _ when Owner(damaged).EndsWith("_pallet", StringComparison.Ordinal)
+            && other.Split('_') is ["warehouse", _, "1" or "2" or "pallet"] => true,
         _ => other == damaged + "/timers/cooldown" || other == Owner(damaged),
     };
 

@@ -22,7 +22,7 @@ namespace Gildfen.Playtest.Campaign;
 
 internal sealed record MachineOffers(Offer Itself, Offer Revenue, Offer Cycle);
 
-internal sealed record RoomOffers(Offer Itself, Offer Speed, Offer Breakdowns, Offer Decor, MachineOffers[] Machines);
+internal sealed record RoomOffers(Offer Itself, Offer Quality, Offer Speed, Offer Breakdowns, Offer Decor, MachineOffers[] Machines);
 
 internal sealed record GardenOffers(Offer Beds, Offer Yield, Offer GrowTime, Offer Breakdowns);
 
@@ -71,7 +71,7 @@ internal sealed class Catalogue
             Price = _ => model.WorkshopConfig.Cost,
         });
         var tracks = Tracks(name, floor, model, () => room.IsOwned);
-        return new RoomOffers(room, tracks[1], tracks[2], tracks[3], [.. model.ProductionModels.Select((machine, row) =>
+        return new RoomOffers(room, tracks[0], tracks[1], tracks[2], tracks[3], [.. model.ProductionModels.Select((machine, row) =>
         {
             var itself = List(new Offer(machine.Config.AssetName, floor, () => OnPage<ButtonListBuyProductionList>().Views[row].BuyButton)
             {

@@ -42,7 +42,7 @@ internal sealed class Forecast(Catalogue yard, IReadOnlyDictionary<Offer, int> l
     // One customer takes one product, so each product waits on its shelf while the others are sold.
     private double Sales((string Goods, double Markup, double Rate)[] products)
     {
-        var price = 10 + yard.Rooms.SelectMany(room => room.Machines).Sum(machine => Of(machine.Itself) * Of(machine.Revenue));
+        var price = 10 + yard.Rooms.Sum(room => Of(room.Quality) * room.Machines.Sum(machine => Of(machine.Itself) * Of(machine.Revenue)));
         var turns = products.Count(product => product.Rate > 0);
         return price * products.Sum(each => each.Markup * Tightest(each.Rate, OrderShare * Shelved(each.Goods, turns * OrderSeconds)));
     }

@@ -7,6 +7,7 @@ using Gildfen.Game.Orders.Window;
 using Gildfen.Game.Tutorial.Dialogs;
 using Gildfen.Game.Tutorial.Highlights;
 using Gildfen.Game.Ui.Buttons;
+using Gildfen.Playtest.Saves;
 
 namespace Gildfen.Playtest.Players;
 
@@ -57,6 +58,18 @@ public sealed class Newcomer(Player player)
         player.Wait(1);
         if (!DoAsAsked() && NextButtonForAnOrder() is { } button)
             player.TapAt(button.GetRect().ScreenRect.Center);
+    }
+
+    /// <summary>Acts until the boss has said goodbye.</summary>
+    /// <param name="afterEach">Called after each step.</param>
+    public void FollowToTheGoodbye(double withinSeconds, Action? afterEach = null)
+    {
+        while (!player.Save.HasDone(TutorialProgress.Goodbye))
+        {
+            player.Expect(player.PlayedSeconds < withinSeconds, $"the goodbye within {withinSeconds / 60:0} minutes");
+            Act();
+            afterEach?.Invoke();
+        }
     }
 
     private Component? NextButtonForAnOrder()

@@ -17,6 +17,7 @@ public sealed class CampaignPlaythrough : Playthrough
         player.SkipsTutorial = false;
         player.Start();
         var yard = new Catalogue(player);
+        var breakdowns = new BreakdownWatch(player);
         var diary = new Diary(player, yard);
         FollowTheTutorial(player, diary);
 
@@ -32,6 +33,7 @@ public sealed class CampaignPlaythrough : Playthrough
         ExpectBetween(player, "docWorkshopMinutes", diary.MinutesTo("Doc"), 60, 150);
         ExpectBetween(player, "lastMachineMinutes", diary.MinutesTo("Doc2"), 0, LongestMinutes);
         ExpectBetween(player, "longestDrySpellMinutes", diary.LongestDrySpellMinutes, 0, 5);
+        ExpectBetween(player, "minutesBetweenBreakdowns", breakdowns.MedianMinutes, 10, LongestMinutes);
 
         // The lawn is a side business: worth having, and no rival to the customers.
         ExpectBetween(player, "lawnPercentOfOrders", 100 * fromLawn / fromOrders, 2, 30);
@@ -40,14 +42,7 @@ public sealed class CampaignPlaythrough : Playthrough
 
     private static void FollowTheTutorial(Player player, Diary diary)
     {
-        var newcomer = new Newcomer(player);
-        while (!player.Save.HasDone(TutorialProgress.Goodbye))
-        {
-            player.Expect(diary.Minutes < LongestMinutes, "the tutorial to end");
-            newcomer.Act();
-            diary.NoteWhatIsAffordable();
-        }
-
+        new Newcomer(player).FollowToTheGoodbye(LongestMinutes * 60, diary.NoteWhatIsAffordable);
         diary.NoteGoodbye();
     }
 

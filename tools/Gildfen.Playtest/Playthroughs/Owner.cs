@@ -100,7 +100,7 @@ internal sealed class Owner(Player player)
         LookInto(YardPlan.Rooms.Print, "new-model");
     }
 
-    // With ten machines at work, one breaks about every half minute.
+    // With ten machines at work that break four times in a hundred cycles, one breaks about every half minute.
     public void RepairABreakdown()
     {
         var places = player.FindAll<ProductionTrigger>().ToList();

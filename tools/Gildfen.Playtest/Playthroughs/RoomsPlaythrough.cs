@@ -30,7 +30,7 @@ public sealed class RoomsPlaythrough : Playthrough
 
     private static void OpenARoom(Player player)
     {
-        new PreparedSave(player.Save).Cash(500);
+        new PreparedSave(player.Save).Cash(1_000);
         StartCloseUp(player);
         ShootEveryRoom(player, "locked");
 

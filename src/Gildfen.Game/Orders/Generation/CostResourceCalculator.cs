@@ -4,7 +4,10 @@ using Gildfen.Modules.Resources;
 
 namespace Gildfen.Game.Orders.Generation;
 
-/// <summary>The price of one unit of a product. Every machine bought raises all prices, whatever it makes.</summary>
+/// <summary>
+/// The price of one unit of a product. Every machine bought raises all prices, whatever it makes, by its revenue with its room's
+/// quality.
+/// </summary>
 public sealed class CostResourceCalculator(ProductionDictionary productions)
 {
     public double GetCost(IResourceConfig resource)
@@ -26,7 +29,7 @@ public sealed class CostResourceCalculator(ProductionDictionary productions)
         {
             var machine = productions.List[i].ProductionModel;
             if (machine.IsPurchased)
-                sum += machine.UpgradesConfigs.ProductionAttributes.GetValue();
+                sum += machine.UpgradesConfigs.ProductionAttributes.GetQuantity();
         }
 
         return sum;

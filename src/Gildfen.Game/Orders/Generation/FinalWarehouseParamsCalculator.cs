@@ -6,7 +6,7 @@ using Gildfen.Modules.Storage;
 
 namespace Gildfen.Game.Orders.Generation;
 
-/// <summary>The final warehouse in figures, which follow its stock and the machines' levels.</summary>
+/// <summary>The final warehouse in figures, which follow its stock and the machines' and rooms' levels.</summary>
 public sealed class FinalWarehouseParamsCalculator
 {
     private readonly WarehousesGroup _group;
@@ -20,6 +20,8 @@ public sealed class FinalWarehouseParamsCalculator
 
         foreach (var production in productions.List)
             production.ProductionModel.OnUpgradeLevel += UpdateWarehouseSlot;
+        foreach (var room in productions.List.Select(production => production.ProductionModel.WorkshopModel).Distinct())
+            room.OnChangeAttributes += UpdateWarehouseSlot;
         foreach (var resource in ListSlotResources.Value)
             _group.Warehouse[resource].Observable.SlotChange += _ => UpdateWarehouseSlot();
         warehouse.OnChangeCapacity += UpdatePercentCapacity;

@@ -32,21 +32,32 @@ public sealed class OrderGeneratorTests
     [InlineData(Bills, 10, 1.1)]
     [InlineData(Cards, 30, 1.3)]
     [InlineData(Documents, 50, 1.5)]
-    public void They_pay_within_a_fifth_of_a_price_that_every_machine_bought_raises(string product, double basePrice, double factor)
+    public void They_pay_within_a_fifth_of_a_price_that_every_machine_bought_raises_by_its_revenue_and_quality(
+        string product, double basePrice, double factor)
     {
         using var game = new OrderBench(
             save => save.Machine("Print1", revenue: 9).Machine("Cut1").Workshop("Print", quality: 9).Stock(Final, product, 9));
         game.Models.Parameter<QualityMultiplication>().SetValue(2);
-        var revenues = Revenue("Print1") + Revenue("Cut1");
-        var price = factor * (basePrice + revenues);
-        Assert.Equal(9 * price, game.Models.Resolve<FinalWarehouseParamsCalculator>().EstimatedCost.Value, tolerance: 0.001);
+        var summary = game.Models.Resolve<FinalWarehouseParamsCalculator>();
+        Assert.Equal(9 * Price(), summary.EstimatedCost.Value, tolerance: 0.001);
 
         var shares = Candidates(game)
-            .ConvertAll(each => Assert.Single(each.Reward.Reward).Value / (2 * price * each.TransportationsData.TargetValue));
+            .ConvertAll(each => Assert.Single(each.Reward.Reward).Value / (2 * Price() * each.TransportationsData.TargetValue));
         Assert.InRange(shares.Min(), 0.7999, 0.82);
         Assert.InRange(shares.Max(), 1.18, 1.2001);
 
-        double Revenue(string machine) => game.Models.Machine(machine).UpgradesConfigs.ProductionAttributes.GetValue();
+        var before = summary.EstimatedCost.Value;
+        game.Models.Workshop("Cut").AttributesList[0].Upgrade();
+        Assert.True(summary.EstimatedCost.Value > before, "a better room to raise the price");
+        Assert.Equal(9 * Price(), summary.EstimatedCost.Value, tolerance: 0.001);
+
+        double Price() => factor * (basePrice + Revenue("Print1") + Revenue("Cut1"));
+
+        double Revenue(string name)
+        {
+            var machine = game.Models.Machine(name);
+            return machine.UpgradesConfigs.ProductionAttributes.GetValue() * machine.WorkshopModel.AttributesList[0].GetValue();
+        }
     }
 
     [Fact]
