@@ -1,5 +1,5 @@
+using Gildfen.Game.Parameters;
 using Gildfen.Game.Tutorial;
-using Gildfen.Game.Tutorial.Scenarios;
 using Gildfen.Game.Ui.Buttons;
 using Gildfen.Playtest.Players;
 using Gildfen.Playtest.Saves;
@@ -45,6 +45,7 @@ public sealed class TutorialRestartsPlaythrough : Playthrough
         }
 
         Settle(player, newcomer);
+        player.Expect(player.Resolve<GlobalParameters>().GetParameter<CompleteFtueGlobalParameter>().GetValue(), "the tutorial to be complete");
         TutorialPlaythrough.ExpectToBeLeftAlone(player);
         player.Report("restarts", restarts);
         player.Report("pauses", pauses);
@@ -52,11 +53,8 @@ public sealed class TutorialRestartsPlaythrough : Playthrough
 
     private static int CountDone(Player player) => TutorialProgress.Scenarios.Count(player.Save.HasDone);
 
-    // A cut between the last upgrade and the goodbye has that scenario dropped rather than stored.
     internal static bool IsPastGoodbye(Player player) =>
-        player.Resolve<Bootstrap>().ScriptRunner.Running is null
-        && player.Resolve<ScenarioLibrary>().GetScenarios()
-            .Count < TutorialProgress.Scenarios.SkipWhile(each => each != TutorialProgress.Goodbye).Count() - 1;
+        player.Save.HasDone(TutorialProgress.Goodbye) && player.Resolve<Bootstrap>().ScriptRunner.Running is null;
 
     /// <summary>Sees off the time away and a teaser, which the cash for a long absence can bring on.</summary>
     private static void Settle(Player player, Newcomer newcomer)

@@ -196,6 +196,25 @@ public sealed class StoryTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tutorial_ends_with_its_goodbye_though_the_decor_was_bought_before_or_during_it(bool isDecorBought)
+    {
+        Save.PastScenario("UpgradeChanceDefect").Beds(1).Machine("Print1").Machine("Cut1").Workshop("Cut", decor: isDecorBought ? 9 : null);
+        _player.Start();
+        var (events, newcomer, cash) = (new EventWatch(_player, "ftue_end"), new Newcomer(_player), _player.Cash);
+        while (!_player.Sees("That's all I know"))
+            ActInTime(newcomer);
+        Assert.Equal(isDecorBought, _player.Cash == cash);
+
+        _player.Restart();
+        while (!_player.Save.HasDone("UpgradeDecor"))
+            ActInTime(newcomer);
+        Assert.True(_player.Resolve<GlobalParameters>().GetParameter<CompleteFtueGlobalParameter>().GetValue());
+        events.ExpectEachOnceInOrder();
+    }
+
+    [Theory]
     [InlineData("ZavodName", false, false)]
     [InlineData("ClaimFirstOrder", true, false)]
     [InlineData("UpgradeDecor", true, true)]
