@@ -48,7 +48,7 @@ public sealed class StoryTests : IDisposable
     }
 
     [Fact]
-    public void Holding_the_button_until_the_cash_is_gone_ends_the_upgrade_lesson()
+    public void Holding_the_button_until_the_cash_is_gone_ends_the_upgrade_lesson_with_a_stop()
     {
         Save.PastScenario("BuyPrinting").Machine("Print1");
         _player.Start();
@@ -59,6 +59,9 @@ public sealed class StoryTests : IDisposable
             _player.TapAt(overlay.HoleOnScreen!.Value.Center, holdSeconds);
         }
 
+        _player.Wait(2);
+        Assert.Equal((true, false), (_player.Sees("Stop!"), _player.Save.HasDone("UpgradePrinting")));
+        new Newcomer(_player).DoAsAsked();
         Assert.True(_player.Save.HasDone("UpgradePrinting"));
     }
 
