@@ -1,5 +1,6 @@
 using Gildfen.Game.Parameters;
 using Gildfen.Game.Tutorial;
+using Gildfen.Game.Tutorial.Scenarios;
 using Gildfen.Game.Ui.Buttons;
 using Gildfen.Playtest.Players;
 using Gildfen.Playtest.Saves;
@@ -53,8 +54,11 @@ public sealed class TutorialRestartsPlaythrough : Playthrough
 
     private static int CountDone(Player player) => TutorialProgress.Scenarios.Count(player.Save.HasDone);
 
+    // Its turn has come and gone: it has run, or a damaged record had it dropped behind a later scenario that is stored.
     internal static bool IsPastGoodbye(Player player) =>
-        player.Save.HasDone(TutorialProgress.Goodbye) && player.Resolve<Bootstrap>().ScriptRunner.Running is null;
+        player.Resolve<Bootstrap>().ScriptRunner.Running is null
+        && player.Resolve<ScenarioLibrary>().GetScenarios()
+            .Count < TutorialProgress.Scenarios.SkipWhile(each => each != TutorialProgress.Goodbye).Count() - 1;
 
     /// <summary>Sees off the time away and a teaser, which the cash for a long absence can bring on.</summary>
     private static void Settle(Player player, Newcomer newcomer)
