@@ -52,8 +52,10 @@ public abstract class DamagedSaveTests(Func<string, string> damage)
 
         // A running boost's record repeats when its timer started.
         ("booster_coffee/timers/long-boost", "booster_coffee") => true,
+        // A machine that sets to work at launch draws on the raw store, whose counters follow.
         _ when other.StartsWith("quest-tracker/", StringComparison.Ordinal) =>
-            damaged == "AchievementsContainer" || other.Contains(Owner(damaged)),
+            damaged == "AchievementsContainer" || other.Contains(Owner(damaged))
+            || damaged.StartsWith("production_", StringComparison.Ordinal) && other.Contains("/warehouse_global_input/"),
 
         // A machine sets to work at launch, and hands on what it has made.
         _ when Owner(damaged).Split('_') is ["production" or "warehouse", var room, "1" or "2"] parts =>
