@@ -19,7 +19,7 @@ internal static class LawnPage
     {
         var window = new FieldsWindow { BushesLayout = Fields(), LawnmowerLayout = Mowers(), SprinklerLayout = Sprinklers() };
         var about = Paragraph(
-            "Each mown row pays and makes a grass brick. Mowers rest while the raw store is full of bricks: the press room uses them up.");
+            "Each mown row pays and makes a grass brick. Mowers rest while the raw store is full of bricks: the presses use them up.");
         return Page.Docked("The lawn", Theme.Green, about, window.BushesLayout, window.LawnmowerLayout, window.SprinklerLayout)
             .As(window)
             .With(new ObjectContext(), new FieldsWindowInstaller { Window = window });

@@ -1,3 +1,4 @@
+using Gildfen.Game.Parameters;
 using Gildfen.Game.Tutorial;
 using Gildfen.Game.Tutorial.Scenarios;
 using Gildfen.Game.Ui.Buttons;
@@ -45,6 +46,7 @@ public sealed class TutorialRestartsPlaythrough : Playthrough
         }
 
         Settle(player, newcomer);
+        player.Expect(player.Resolve<GlobalParameters>().GetParameter<CompleteFtueGlobalParameter>().GetValue(), "the tutorial to be complete");
         TutorialPlaythrough.ExpectToBeLeftAlone(player);
         player.Report("restarts", restarts);
         player.Report("pauses", pauses);
@@ -52,7 +54,7 @@ public sealed class TutorialRestartsPlaythrough : Playthrough
 
     private static int CountDone(Player player) => TutorialProgress.Scenarios.Count(player.Save.HasDone);
 
-    // A cut between the last upgrade and the goodbye has that scenario dropped rather than stored.
+    // Its turn has come and gone: it has run, or a damaged record had it dropped behind a later scenario that is stored.
     internal static bool IsPastGoodbye(Player player) =>
         player.Resolve<Bootstrap>().ScriptRunner.Running is null
         && player.Resolve<ScenarioLibrary>().GetScenarios()

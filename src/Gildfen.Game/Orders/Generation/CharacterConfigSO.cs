@@ -13,23 +13,29 @@ public sealed class Character
 
     /// <summary>The full figure.</summary>
     public required Sprite Body { get; init; }
+
+    /// <summary>What this customer may say, whatever the goods.</summary>
+    public required List<string> Phrases { get; init; }
 }
 
 public sealed class CharacterPhrase
 {
     public required string Value { get; init; }
+
+    public required Character Customer { get; init; }
 }
 
 public sealed record CharacterConfig(Character Character, CharacterPhrase Phrase);
 
-/// <summary>The customers and what they say. Anyone may say anything.</summary>
+/// <summary>The customers and what they say. Each says only lines of their own.</summary>
 public sealed class CharacterConfigSO : ConfigAsset
 {
     public const string Path = "Configs/Orders Configs/CharacterConfig";
 
     public required List<Character> Characters { get; init; }
 
-    public required List<CharacterPhrase> Phrases { get; init; }
+    /// <summary>Every customer's lines, customer after customer. An order keeps the place of its line in this list.</summary>
+    public List<CharacterPhrase> Phrases { get; private set; } = [];
 
     /// <summary>No character and no phrase comes twice.</summary>
     public List<CharacterConfig> GetRandomCharacterConfigs(int count, GameRandom random)
@@ -39,12 +45,16 @@ public sealed class CharacterConfigSO : ConfigAsset
 
         var characters = Characters.Shuffle(random);
         var phrases = Phrases.Shuffle(random);
-        return [.. characters.Zip(phrases, (character, phrase) => new CharacterConfig(character, phrase)).Take(count)];
+        return [.. characters.Take(count).Select(character => new CharacterConfig(character, phrases.First(phrase => phrase.Customer == character)))];
     }
+
+    public override void Derive() =>
+        Phrases = [.. Characters.SelectMany(character => character.Phrases.Select(line => new CharacterPhrase { Value = line, Customer = character }))];
 
     public override void Validate(ConfigCheck check)
     {
         check.Require(Characters.Count >= OrderGenerator.Candidates, "characters", "needs one for each candidate of an order");
-        check.Require(Phrases.Count >= OrderGenerator.Candidates, "phrases", "needs one for each candidate of an order");
+        foreach (var (index, character) in Characters.Index())
+            check.Require(character.Phrases.Count > 0, $"characters[{index}].phrases", "needs a line at least");
     }
 }

@@ -79,7 +79,8 @@ public sealed partial class ScenarioBlockMain
             .ActionCloseWindows()
             .ActionFocusFingerAndDialog(game.Print1.GetKey(), Boss("upgrade_print_production"))
             .ActionFocusFinger(FocusKeys.UpgradeRevenue, isReached)
-            .ActionAnalytic("ftue_grade_print");
+            .ActionAnalytic("ftue_grade_print")
+            .ActionDialog(Boss("upgrade_print_stop"));
     }
 
     private Scenario LockCameraToProduction(string name, ProductionModel machine, string eventKey)

@@ -91,21 +91,40 @@ public sealed partial class ScenarioBlockMain
             .Backup();
     }
 
-    private void UpgradeChanceDefect() =>
-        UpgradeCutWorkshop("UpgradeChanceDefect", game.CutWorkshop.DefectAttribute, 1, "ftue_room_upgr", FocusKeys.UpgradeBreakdowns)
+    private void UpgradeChanceDefect()
+    {
+        const string name = "UpgradeChanceDefect";
+        var (attribute, targetLevel) = (game.CutWorkshop.DefectAttribute, 1);
+        var isReached = checkers.CreateCheckerLevelAttribute(attribute, targetLevel);
+        var scenario = NewScenario(name).AddSkipLogic(isReached);
+        UpgradeLesson(scenario.Add(), name, attribute, targetLevel, isReached, "ftue_room_upgr", FocusKeys.UpgradeBreakdowns)
             .ActionAnalytic("ftue_room_upgr");
+    }
 
-    private void UpgradeDecor() =>
-        UpgradeCutWorkshop("UpgradeDecor", game.CutWorkshop.DecorAttribute, 9, "upgrade_decor", FocusKeys.UpgradeDecor)
+    // The goodbye ends the tutorial, so a decor bought unasked skips only the lesson. So does a quit during the goodbye, which
+    // comes back to the decor bought.
+    private void UpgradeDecor()
+    {
+        const string name = "UpgradeDecor";
+        var (attribute, targetLevel) = (game.CutWorkshop.DecorAttribute, 9);
+        var isReached = checkers.CreateCheckerLevelAttribute(attribute, targetLevel);
+        var scenario = NewScenario(name);
+        scenario.Add()
+            .Do(() =>
+            {
+                if (!isReached.IsAvailable)
+                    UpgradeLesson(scenario.InsertToStart(), name, attribute, targetLevel, isReached, "upgrade_decor", FocusKeys.UpgradeDecor);
+            })
             .ActionCloseWindows()
             .ActionDialog(Boss("goodbye"))
             .Do(() => game.CompleteFtueGlobalParameter.SetValue(true))
             .ActionAnalytic("ftue_end");
+    }
 
-    private IComponentFactory UpgradeCutWorkshop(string name, StoredAttribute attribute, int targetLevel, string dialog, string button)
-    {
-        var isReached = checkers.CreateCheckerLevelAttribute(attribute, targetLevel);
-        return NewScenario(name).AddSkipLogic(isReached).Add()
+    /// <summary>Has the player raise a track of the cut room to <paramref name="targetLevel"/>, with the cash for one level more.</summary>
+    private IComponentFactory UpgradeLesson(
+        IComponentFactory steps, string name, StoredAttribute attribute, int targetLevel, UnitLogic isReached, string dialog, string button) =>
+        steps
             .Do(() => TopUpCash(CostThrough(attribute, targetLevel + 1), "FtueAddIn" + name))
             .ActionCloseWindows()
             .ActionDialog(Boss(dialog))
@@ -113,5 +132,4 @@ public sealed partial class ScenarioBlockMain
             .ActionFocusCamera(game.CutWorkshop.GetKey())
             .WaitForFocusAppear(button)
             .ActionFocusFinger(button, isReached);
-    }
 }

@@ -29,18 +29,20 @@ public sealed class WarehouseSlotRows(WarehouseSlotListView list) : IDisposable
         private readonly IResourceConfig _resource;
         private readonly WarehouseService _service;
         private readonly IAttributes _upgrade;
+        private readonly string _hint;
+        private readonly string _hintInUse;
 
         public SlotViewHolder(WarehouseSlotView view, IResourceConfig resource, WarehouseService service, IAttributes upgrade)
         {
             (_view, _resource, _service, _upgrade) = (view, resource, service, upgrade);
+            _hint = (upgrade as StoredAttribute)?.UpgradeConfig.DependencyProduction?.GetHint() ?? "";
+            _hintInUse = _hint.Length > 0 ? $"For more shelves, {char.ToLowerInvariant(_hint[0])}{_hint[1..]}" : "";
             service.OnUpgradeSlot += OnUpgradeSlot;
             Group.ReserveWarehouse.OnChangeValue += Refresh;
             Group.Warehouse.OnChangeValue += Refresh;
-            Refresh();
+            upgrade.IsAvailable.OnUpdate += OnAvailable;
             view.SetResource(resource.GetSprite(), resource.GetName());
-            view.LockText?.Text = (upgrade as StoredAttribute)?.UpgradeConfig.DependencyProduction?.GetHint() ?? "";
-            upgrade.IsAvailable.OnUpdate += view.SetAvailable;
-            view.SetAvailable(upgrade.IsAvailable.Value);
+            Refresh();
         }
 
         private WarehousesGroup Group => _service.WarehouseGroup;
@@ -50,7 +52,7 @@ public sealed class WarehouseSlotRows(WarehouseSlotListView list) : IDisposable
             _service.OnUpgradeSlot -= OnUpgradeSlot;
             Group.ReserveWarehouse.OnChangeValue -= Refresh;
             Group.Warehouse.OnChangeValue -= Refresh;
-            _upgrade.IsAvailable.OnUpdate -= _view.SetAvailable;
+            _upgrade.IsAvailable.OnUpdate -= OnAvailable;
         }
 
         private void OnUpgradeSlot(IResourceConfig upgraded)
@@ -59,8 +61,15 @@ public sealed class WarehouseSlotRows(WarehouseSlotListView list) : IDisposable
                 Refresh();
         }
 
-        private void Refresh() =>
-            _view.SetProgress(
-                Group.Warehouse.GetValue(_resource) + Group.ReserveWarehouse.GetValue(_resource), Group.GetCapacity(_resource));
+        private void OnAvailable(bool _) => Refresh();
+
+        // The lawn brings bricks before the press room is open, so a shut slot may hold goods: then only its shelves wait.
+        private void Refresh()
+        {
+            var stock = Group.Warehouse.GetValue(_resource) + Group.ReserveWarehouse.GetValue(_resource);
+            _view.SetProgress(stock, Group.GetCapacity(_resource));
+            _view.SetAvailable(_upgrade.IsAvailable.Value, isInUse: stock > 0);
+            _view.LockText?.Text = stock > 0 ? _hintInUse : _hint;
+        }
     }
 }

@@ -7,7 +7,7 @@ using Gildfen.Modules.Layouts;
 
 namespace Gildfen.Game.Warehouses.Pages;
 
-/// <summary>One slot on a page: what it holds and how full it is, or that it is not open yet.</summary>
+/// <summary>One slot on a page: what it holds and how full it is, and whether it is open yet.</summary>
 public sealed class WarehouseSlotView : Layout, IDisposable
 {
     public required Image ResourceIcon { get; init; }
@@ -28,10 +28,11 @@ public sealed class WarehouseSlotView : Layout, IDisposable
         ResourceName.Text = name;
     }
 
-    public void SetAvailable(bool isAvailable)
+    /// <param name="isInUse">Goods lie in it, so its bar is shown even while it is not open.</param>
+    public void SetAvailable(bool isAvailable, bool isInUse = false)
     {
-        ResourceName.Color = isAvailable ? EnabledResourceColor : DisableResourceColor;
-        SliderRoot.SetActive(isAvailable);
+        ResourceName.Color = isAvailable || isInUse ? EnabledResourceColor : DisableResourceColor;
+        SliderRoot.SetActive(isAvailable || isInUse);
         LockTextRoot.SetActive(!isAvailable);
     }
 

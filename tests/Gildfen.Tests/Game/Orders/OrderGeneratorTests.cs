@@ -61,10 +61,11 @@ public sealed class OrderGeneratorTests
     }
 
     [Fact]
-    public void No_face_and_no_phrase_comes_twice_in_an_order_and_all_of_them_come_in_the_end()
+    public void No_face_and_no_phrase_comes_twice_in_an_order_each_says_its_own_and_all_of_them_come_in_the_end()
     {
         using var game = WithBills(0);
         var (config, candidates) = (game.Models.Resolve<CharacterConfigSO>(), Candidates(game));
+        Assert.All(candidates, each => Assert.Contains(config.Phrases[each.IndexPhrase].Value, config.Characters[each.IndexCharacter].Phrases));
         Assert.All(candidates.Chunk(3), order =>
             Assert.Equal(
                 (3, 3), (order.DistinctBy(each => each.IndexCharacter).Count(), order.DistinctBy(each => each.IndexPhrase).Count())));

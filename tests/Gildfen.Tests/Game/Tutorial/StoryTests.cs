@@ -48,7 +48,7 @@ public sealed class StoryTests : IDisposable
     }
 
     [Fact]
-    public void Holding_the_button_until_the_cash_is_gone_ends_the_upgrade_lesson()
+    public void Holding_the_button_until_the_cash_is_gone_ends_the_upgrade_lesson_with_a_stop()
     {
         Save.PastScenario("BuyPrinting").Machine("Print1");
         _player.Start();
@@ -59,6 +59,9 @@ public sealed class StoryTests : IDisposable
             _player.TapAt(overlay.HoleOnScreen!.Value.Center, holdSeconds);
         }
 
+        _player.Wait(2);
+        Assert.Equal((true, false), (_player.Sees("Stop!"), _player.Save.HasDone("UpgradePrinting")));
+        new Newcomer(_player).DoAsAsked();
         Assert.True(_player.Save.HasDone("UpgradePrinting"));
     }
 
@@ -193,6 +196,25 @@ public sealed class StoryTests : IDisposable
 
         Assert.False(IsPointing);
         Assert.InRange(_player.Cash, 9000, 9100);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tutorial_ends_with_its_goodbye_though_the_decor_was_bought_before_or_during_it(bool isDecorBought)
+    {
+        Save.PastScenario("UpgradeChanceDefect").Beds(1).Machine("Print1").Machine("Cut1").Workshop("Cut", decor: isDecorBought ? 9 : null);
+        _player.Start();
+        var (events, newcomer, cash) = (new EventWatch(_player, "ftue_end"), new Newcomer(_player), _player.Cash);
+        while (!_player.Sees("That's all I know"))
+            ActInTime(newcomer);
+        Assert.Equal(isDecorBought, _player.Cash == cash);
+
+        _player.Restart();
+        while (!_player.Save.HasDone("UpgradeDecor"))
+            ActInTime(newcomer);
+        Assert.True(_player.Resolve<GlobalParameters>().GetParameter<CompleteFtueGlobalParameter>().GetValue());
+        events.ExpectEachOnceInOrder();
     }
 
     [Theory]

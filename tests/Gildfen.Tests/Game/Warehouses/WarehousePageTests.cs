@@ -24,12 +24,18 @@ public sealed class WarehousePageTests : IDisposable
     [Fact]
     public void A_slot_opens_with_what_it_depends_on_follows_its_stock_and_sells_more_room()
     {
-        new PreparedSave(_player.Save).Cash(80).Stock(PreparedSave.RawStore, ResourceIDs.Paper_Rolls, 5);
+        new PreparedSave(_player.Save).Cash(80);
         _player.Start();
         var page = Open(Raw);
         var (slot, upgrade) = (page.WarehouseSlotViews.Views[RollsSlot], page.AttributeButtonsView.Views[RollsSlot]);
         Assert.Equal(("Paper rolls", slot.DisableResourceColor), (slot.ResourceName.Text, slot.ResourceName.Color));
         Assert.Equal((true, false, false), (slot.LockTextRoot.ActiveSelf, slot.ProgressBar.IsLive, upgrade.IsLive));
+        Assert.Equal("Dig a garden bed first", slot.LockText!.Text);
+
+        // Goods may come before the slot opens: they are counted, and only more shelves wait.
+        Raw.AddToWarehouse(ResourceIDs.Paper_Rolls, 5);
+        Assert.Equal((true, true, "5/20", false), (slot.LockTextRoot.ActiveSelf, slot.ProgressBar.IsLive, Fill(slot), upgrade.IsLive));
+        Assert.Equal(("For more shelves, dig a garden bed first", slot.EnabledResourceColor), (slot.LockText.Text, slot.ResourceName.Color));
 
         _player.Resolve<PlantationContext>().Model.BuyGardenBed();
         Assert.Equal((false, true, "5/20"), (slot.LockTextRoot.ActiveSelf, slot.ProgressBar.IsLive, Fill(slot)));
