@@ -24,17 +24,25 @@ internal static class Launcher
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
+
+        // Read while the save and the window are being opened.
+        var assets = Task.Run(() => GameContent.Load());
+        var icon = new WindowIcon();
+        Rehearsal.Begin(assets);
         try
         {
-            // Read while the save and the window are being opened.
-            var assets = Task.Run(() => GameContent.Load());
-            var icon = new WindowIcon();
-            Rehearsal.Begin(assets);
             using var data = DataFolder.Open(dataFolder);
             Play(assets, data, size, icon, stop.Token);
             if (data.Preferences.Flush())
                 return 0;
             Console.Error.WriteLine($"The latest progress could not be saved in '{data.Path}'.");
+            return 1;
+        }
+        catch (DataFolderInUseException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            var text = $"Another copy plays from the data folder '{exception.Path}'. Switch to its window, or close it and start again.";
+            NoticeWindow.Show("Gildfen is already running", text, icon, stop.Token);
             return 1;
         }
         catch (Exception exception) when (exception is ConfigException or DataFolderException or DisplayException)

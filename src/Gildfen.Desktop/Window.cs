@@ -8,13 +8,13 @@ namespace Gildfen.Desktop;
 internal sealed unsafe class Window : IDisposable
 {
     /// <summary>Where no window can be opened, this says so and ends the process.</summary>
-    public Window(int width, int height, ConfigFlags flags)
+    public Window(int width, int height, ConfigFlags flags, string title = "Gildfen")
     {
         NativeHeap.KeepFreedMemory();
         Raylib.SetTraceLogCallback(&ExitIfOpeningFailed);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(width, height, "Gildfen");
+        Raylib.InitWindow(width, height, title);
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetExitKey(KeyboardKey.Null);
     }

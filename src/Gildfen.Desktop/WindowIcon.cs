@@ -15,12 +15,15 @@ internal sealed class WindowIcon
 
     private readonly Task<byte[]> _pixels = Task.Run(Draw);
 
+    /// <summary>Sets it as the open window's icon.</summary>
     public unsafe void Show()
     {
         const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
         fixed (byte* pixels = _pixels.Result)
             Raylib.SetWindowIcon(new Image { Data = pixels, Width = Size, Height = Size, Mipmaps = 1, Format = Format });
     }
+
+    public SKImage ToImage() => SKImage.FromPixelCopy(new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul), _pixels.Result);
 
     private static unsafe byte[] Draw()
     {

@@ -53,6 +53,15 @@ public sealed class Rasteriser : IDisposable
         return bitmap;
     }
 
+    /// <summary>The rasteriser owns it.</summary>
+    public SKTypeface FaceOf(FontWeight weight)
+    {
+        if (_faces.TryGetValue(weight, out var face))
+            return face;
+        using var file = SKData.CreateCopy(Typeface.Of(weight).File);
+        return _faces[weight] = SKTypeface.FromData(file);
+    }
+
     public void Dispose()
     {
         foreach (var drawing in _drawings.Values)
@@ -78,14 +87,6 @@ public sealed class Rasteriser : IDisposable
         var picture = source.FromSvg(sprite.ReadSvg()) ?? throw new InvalidDataException($"The picture '{sprite}' can't be drawn.");
         var size = new Vector2(picture.CullRect.Width, picture.CullRect.Height);
         return _drawings[sprite] = new Drawing(source, picture, size / MathF.Max(size.X, size.Y));
-    }
-
-    private SKTypeface FaceOf(FontWeight weight)
-    {
-        if (_faces.TryGetValue(weight, out var face))
-            return face;
-        using var file = SKData.CreateCopy(Typeface.Of(weight).File);
-        return _faces[weight] = SKTypeface.FromData(file);
     }
 
     private sealed record Drawing(SKSvg Source, SKPicture Picture, Vector2 Shape);

@@ -38,7 +38,6 @@ public sealed class InputState
     public bool IsWheelPinch => _wheel.IsRunning;
 
     public string TypedText { get; private set; } = "";
-    public IReadOnlyList<Key> PressedKeys => _keys;
 
     public void ReportMove(Vector2 position) => _reportedPosition = position;
 
@@ -50,6 +49,19 @@ public sealed class InputState
     public void ReportText(string text) => _reportedText += text;
 
     public void ReportKey(Key key) => _reportedKeys.Add(key);
+
+    /// <summary>Whether the key was pressed in this frame and nothing has taken it yet. The rest of the frame sees it no more.</summary>
+    public bool TakeKey(Key key) => _keys.Remove(key);
+
+    /// <summary>Takes the earliest key of this frame that nothing has taken yet.</summary>
+    public bool TryTakeKey(out Key key)
+    {
+        key = _keys.Count > 0 ? _keys[0] : default;
+        if (_keys.Count == 0)
+            return false;
+        _keys.RemoveAt(0);
+        return true;
+    }
 
     internal void BeginFrame(float screenWidth, float elapsedSeconds)
     {

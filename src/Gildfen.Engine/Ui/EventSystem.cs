@@ -25,6 +25,16 @@ public sealed class EventSystem
     /// <summary>The object whose handlers would get a press at that point.</summary>
     public GameObject? PressTargetAt(Vector2 screenPoint) => Nearest(TopmostAt(screenPoint), static each => each is IPressHandler);
 
+    /// <summary>Clicks the object as a press and release at its middle would, if such a press would reach it now.</summary>
+    /// <returns>Whether it was clicked.</returns>
+    public bool Click(GameObject target)
+    {
+        if (target.Transform is not RectTransform { ScreenRect.Center: var middle } || PressTargetAt(middle) != target)
+            return false;
+        Send<IPressHandler>(target, new PointerEvent(middle, middle), static (handler, pointer) => handler.OnPointerClick(pointer));
+        return true;
+    }
+
     internal GameObject? DragTargetAt(Vector2 screenPoint) =>
         Nearest(TopmostAt(screenPoint), static each => each is IDragHandler { TakesDrags: true });
 
@@ -117,11 +127,13 @@ public sealed class EventSystem
     }
 
     // The handlers are listed first, so that one which switches the object off does not keep the event from the others.
-    private void Send<T>(GameObject? target, Action<T, PointerEvent> call)
+    private void Send<T>(GameObject? target, Action<T, PointerEvent> call) => Send(target, _pointer, call);
+
+    private void Send<T>(GameObject? target, PointerEvent pointer, Action<T, PointerEvent> call)
     {
         if (target is null)
             return;
         foreach (var handler in target.Components.Where(static component => component.IsLive).OfType<T>().ToArray())
-            Guarded.Call((call, handler, _pointer), static each => each.call(each.handler, each._pointer), _engine.Log);
+            Guarded.Call((call, handler, pointer), static each => each.call(each.handler, each.pointer), _engine.Log);
     }
 }

@@ -5,8 +5,8 @@ using Gildfen.Engine.Scenes;
 namespace Gildfen.Engine.Ui;
 
 /// <summary>
-/// One line of plain text, typed at its end. Enter submits it, a press elsewhere ends the edit, and Escape ends it with the
-/// text that it began with.
+/// One line of plain text, typed at its end, of the characters that its typeface draws. Enter submits it, a press elsewhere
+/// ends the edit, and Escape ends it with the text that it began with. While it has the keyboard, it takes every key.
 /// </summary>
 public sealed class TextField : Control, IPressHandler, IUpdatable
 {
@@ -51,14 +51,15 @@ public sealed class TextField : Control, IPressHandler, IUpdatable
             return;
         var input = Engine.Input;
         Label.ShowsCaret = Engine.Time.RealTime % (2 * BlinkSeconds) < BlinkSeconds;
+        var typeface = Typeface.Of(Label.Weight);
         foreach (var rune in input.TypedText.EnumerateRunes())
         {
-            if (!Rune.IsControl(rune))
+            if (!Rune.IsControl(rune) && typeface.Draws(rune.Value))
                 Text += rune;
         }
 
-        for (var i = 0; i < input.PressedKeys.Count && IsFocused; i++)
-            Handle(input.PressedKeys[i]);
+        while (IsFocused && input.TryTakeKey(out var key))
+            Handle(key);
 
         // By where it is drawn, not by what takes the press: a press on the field under an overlay is still meant for it.
         if (input.WasPressed && Engine.Time.RealTime >= _heldUntil && !RectTransform.ScreenRect.Contains(input.PointerPosition))

@@ -54,9 +54,14 @@ public sealed class Typeface
     /// <summary>The character's index in the file. A character that the typeface lacks is shown as a question mark.</summary>
     public ushort Glyph(int codePoint)
     {
-        var glyph = (uint)codePoint < _latinGlyphs.Length ? _latinGlyphs[codePoint] : FindGlyph(codePoint);
+        var glyph = OwnGlyph(codePoint);
         return glyph != 0 ? glyph : _latinGlyphs[codePoint is >= 0 and < ' ' ? ' ' : '?'];
     }
+
+    /// <summary>Whether the typeface has a glyph of its own for the character.</summary>
+    public bool Draws(int codePoint) => OwnGlyph(codePoint) != 0;
+
+    private ushort OwnGlyph(int codePoint) => (uint)codePoint < _latinGlyphs.Length ? _latinGlyphs[codePoint] : FindGlyph(codePoint);
 
     private ushort FindGlyph(int codePoint)
     {

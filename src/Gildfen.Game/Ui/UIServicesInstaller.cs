@@ -44,6 +44,7 @@ public sealed class UIServicesInstaller : Component, IInstaller
         container.Bind<LayoutFactory>().Eager();
         container.BindInstance(CreateWindows(container));
         container.BindInstance(container.Create<CommonUIService>()).WithInterfaces();
+        container.Bind<CloseOnEscape>().WithInterfaces();
 
         container.Bind<ContainerAppearingAnimLayouts>();
         container.BindInstance(MainRoot.GameObject.GetInTree<MainWindowLayout>());

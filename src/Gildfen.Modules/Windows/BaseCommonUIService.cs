@@ -38,6 +38,10 @@ public abstract class BaseCommonUIService
         OnOpenWindow(window, context, layer);
     }
 
+    /// <summary>The window of the top entry of the layer's stack: the one that is open.</summary>
+    public CommonWindow? TopWindow(int layer = 0) =>
+        _layers.GetValueOrDefault(layer)?.Stack is { Count: > 0 } stack ? stack.Peek().CommonWindow : null;
+
     public void CloseWindowsInLayer(int layer)
     {
         while (_layers.TryGetValue(layer, out var known) && known.Stack.TryPeek(out var top))

@@ -10,6 +10,9 @@ public abstract class CommonWindow
     public bool IsOpen { get; protected set; }
     public IIntent? Intent { get; protected set; }
 
+    /// <summary>The buttons in it that close it, in the order of its content.</summary>
+    public IReadOnlyList<ICloseButtonLayout> CloseButtons { get; protected init; } = [];
+
     public abstract void OpenShop(WindowContext windowContext);
 
     public abstract void Close();

@@ -12,7 +12,8 @@ public class HidingWindowFactory<TTargetLayout> : CommonWindow
     {
         RootLayout = rootLayout;
         Content = layoutBuilderService.BuildLayoutOfType<TTargetLayout>(rootLayout, layoutStyle);
-        foreach (var button in Content.GameObject.FindAllInTree<ICloseButtonLayout>())
+        CloseButtons = [.. Content.GameObject.FindAllInTree<ICloseButtonLayout>()];
+        foreach (var button in CloseButtons)
             button.AddOnClickListener(Close);
         (Content.Transform as RectTransform)?.LayOutNow();
         Content.SetGameObjectActive(false);

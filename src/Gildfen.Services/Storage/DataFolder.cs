@@ -47,7 +47,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException exception) when (LockedResults.Contains(exception.HResult))
         {
-            throw new DataFolderException($"Gildfen is already running on the data folder '{path}'.", exception);
+            throw new DataFolderInUseException(path, exception);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or SqliteException)
         {
@@ -65,4 +65,11 @@ public sealed class DataFolder : IDisposable
     }
 }
 
-public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);
+public class DataFolderException(string message, Exception cause) : Exception(message, cause);
+
+/// <summary>Another copy of the game has the folder.</summary>
+public sealed class DataFolderInUseException(string path, Exception cause)
+    : DataFolderException($"Gildfen is already running on the data folder '{path}'.", cause)
+{
+    public string Path { get; } = path;
+}

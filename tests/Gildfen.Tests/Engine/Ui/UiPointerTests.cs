@@ -117,7 +117,7 @@ public sealed class UiPointerTests : IDisposable
 
         Type("ignored");
         _game.Tap(field.Middle());
-        Type("ab😀", Key.Backspace, Key.Enter);
+        Type("ab😀é", Key.Backspace, Key.Enter);
         _game.Tap(field.Middle());
         Type("x", Key.Escape);
         field.Focus();

@@ -14,7 +14,7 @@ public sealed class CompanyNameTests
         player.Start();
         Assert.Equal("Gildfen", player.Find<InputNameView>().InputText.Text);
 
-        foreach (var name in (string[])["<color=#FF0000>Red</color>", "'; drop table prefs; -- 漢字 🦆", "", new('W', 300)])
+        foreach (var name in (string[])["<color=#FF0000>Red</color>", "'; drop table prefs; -- Ærø", "", new('W', 300)])
         {
             var field = player.Find<InputNameView>().InputText;
             player.FindAndTap(field);
@@ -27,5 +27,20 @@ public sealed class CompanyNameTests
             Assert.Equal(name, player.Save.GetString(InputNameView.PreferencesKey));
             Assert.Equal(name, player.Find<InputNameView>().InputText.Label.PlainText);
         }
+    }
+
+    [Fact]
+    public void The_field_drops_what_the_typeface_cannot_draw_and_keeps_accents()
+    {
+        using var player = new Player(new PlayOptions());
+        player.Start();
+        var field = player.Find<InputNameView>().InputText;
+        player.FindAndTap(field);
+        while (field.Text.Length > 0)
+            player.PressKey(Key.Backspace);
+        player.Type("Crème 🦆 Brûlée 漢字 Łódź\u200d\ufe0f");
+        player.PressKey(Key.Enter);
+
+        Assert.Equal("Crème  Brûlée  Łódź", player.Save.GetString(InputNameView.PreferencesKey));
     }
 }

@@ -1,3 +1,4 @@
+using Gildfen.Engine.Input;
 using Gildfen.Game.Offline;
 using Gildfen.Game.Ui;
 using Gildfen.Modules.Clock;
@@ -54,6 +55,19 @@ public sealed class OfflineTests : IDisposable
         Assert.False(_player.IsOfferedOfflineIncome);
         var report = Assert.Single(_player.Outside.Analytics.Read("general"), line => line.Contains("offline_collected"));
         Assert.Contains($"\"reward_type\":{paid / 50}", report);
+    }
+
+    [Fact]
+    public void Escape_leaves_open_the_window_that_only_collecting_closes()
+    {
+        _player.Start();
+        _player.Restart(TimeSpan.FromHours(1));
+        var cash = _player.Cash;
+        _player.PressKey(Key.Escape);
+        _player.Wait(0.5);
+
+        Assert.True(_player.IsOfferedOfflineIncome);
+        Assert.Equal(cash, _player.Cash);
     }
 
     private OfflineService ServiceAfter(double secondsAway)

@@ -1,3 +1,4 @@
+using Gildfen.Engine.Input;
 using Gildfen.Game.Company;
 using Gildfen.Game.Economy;
 using Gildfen.Game.Parameters;
@@ -7,6 +8,7 @@ using Gildfen.Game.Suppliers;
 using Gildfen.Game.Tutorial;
 using Gildfen.Game.Tutorial.Dialogs;
 using Gildfen.Game.Tutorial.Highlights;
+using Gildfen.Game.Ui;
 using Gildfen.Game.Ui.Buttons;
 using Gildfen.Game.Warehouses;
 using Gildfen.Game.Workshops;
@@ -63,6 +65,23 @@ public sealed class StoryTests : IDisposable
         Assert.Equal((true, false), (_player.Sees("Stop!"), _player.Save.HasDone("UpgradePrinting")));
         new Newcomer(_player).DoAsAsked();
         Assert.True(_player.Save.HasDone("UpgradePrinting"));
+    }
+
+    [Fact]
+    public void Escape_leaves_open_the_page_into_which_the_lesson_points()
+    {
+        Save.PastScenario("BuyPrinting").Machine("Print1");
+        _player.Start();
+        var overlay = _player.Resolve<HighlightView>();
+        _player.Wait(2);
+        _player.TapAt(overlay.HoleOnScreen!.Value.Center);
+        _player.Wait(2);
+        var page = _player.Resolve<CommonUIService>().TopWindow();
+        Assert.True(page is { IsOpen: true } && IsPointing);
+
+        _player.PressKey(Key.Escape);
+        _player.Wait(0.5);
+        Assert.True(page.IsOpen && IsPointing);
     }
 
     [Fact]

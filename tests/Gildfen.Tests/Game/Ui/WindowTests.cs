@@ -1,5 +1,6 @@
 using Gildfen.Content.Ui;
 using Gildfen.Engine.Assets;
+using Gildfen.Engine.Input;
 using Gildfen.Engine.Physics;
 using Gildfen.Engine.Rendering;
 using Gildfen.Engine.Scenes;
@@ -95,6 +96,30 @@ public sealed class WindowTests : IDisposable
 
         var failure = Assert.Throws<InvalidOperationException>(() => _ui.OpenWindow<Lower>(new WindowContext(), layer: 1));
         Assert.Contains(nameof(Lower), failure.Message);
+    }
+
+    [Fact]
+    public void Escape_presses_the_close_button_of_the_top_window_only_where_the_player_could()
+    {
+        var close = _upper.Content.GameObject.Get<Page>().CloseButton;
+        var clicks = 0;
+        close.GetButtonClickedEvent().Invoked += () => clicks++;
+        _ui.OpenWindow<Lower>(new WindowContext());
+        _ui.OpenWindow<Upper>(new WindowContext());
+        _player.Wait(0.5);
+
+        close.SetInteractable(false);
+        _player.PressKey(Key.Escape);
+        Assert.True(_upper.IsOpen);
+        close.SetInteractable(true);
+        _player.PressKey(Key.Escape);
+        Assert.Equal((true, false, 1), (_lower.IsOpen, _upper.IsOpen, clicks));
+
+        _player.Wait(0.5);
+        _player.PressKey(Key.Escape);
+        _player.PressKey(Key.Escape);
+        Assert.False(_lower.IsOpen);
+        Assert.Equal(["open", "open", "close", "close"], _events);
     }
 
     [Fact]

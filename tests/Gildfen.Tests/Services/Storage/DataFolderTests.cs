@@ -72,7 +72,7 @@ public sealed class DataFolderTests : IDisposable
     public void A_second_copy_is_refused_until_the_first_has_closed()
     {
         using (Open())
-            Assert.Contains("already running", Assert.Throws<DataFolderException>(Open).Message);
+            Assert.Contains("already running", Assert.Throws<DataFolderInUseException>(Open).Message);
         Open().Dispose();
     }
 
