@@ -49,13 +49,17 @@ public sealed partial class Player
     public void BringIntoView(Component thing)
     {
         var list = thing.GameObject.FindInParents<ScrollView>();
-        for (var drags = 0; drags < 24 && !CanTap(thing); drags++)
+
+        // Like a person, the player does not settle for a sliver at the window's edge, where pins stand, while the yard goes on.
+        for (var drags = 0; drags < 24 && (!CanTap(thing) || (list is null && drags < 6 && !ScreenRect.Contains(OnScreen()))); drags++)
         {
             if (list is null)
-                DragTowards(Engine.Stage.MainCamera!.WorldToScreenPoint(thing.Transform.Position).AsVector2(), ScreenRect);
+                DragTowards(OnScreen(), ScreenRect);
             else
                 DragTowards(thing.GetRect().ScreenRect.Center, list.RectTransform.ScreenRect);
         }
+
+        Vector2 OnScreen() => Engine.Stage.MainCamera!.WorldToScreenPoint(thing.Transform.Position).AsVector2();
     }
 
     /// <summary>Drags the yard until that place is in the middle of the window, or as near as the borders let it come.</summary>
