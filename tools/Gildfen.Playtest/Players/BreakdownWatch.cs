@@ -27,18 +27,25 @@ public sealed class BreakdownWatch
     }
 
     /// <summary>
-    /// The median. A machine that works now counts its running since its last breakdown as if it broke again at this moment: that
-    /// stretch will be at least as long, so the median is never flattered.
+    /// The median, as a survival curve reads it: a machine that works now has run since its last breakdown at least that long, so
+    /// its stretch counts only while it lasted. With fewer than half the stretches ended, it is the longest stretch seen.
     /// </summary>
     public double MedianMinutes
     {
         get
         {
-            var sorted = _between.Concat(_sinceLast.Select(each => each()).OfType<double>()).Order().ToList();
-            if (sorted.Count == 0)
-                return 0;
-            var middle = sorted.Count / 2;
-            return (sorted.Count % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2) / 60;
+            var stretches = _between.Select(seconds => (seconds, Ended: true))
+                .Concat(_sinceLast.Select(each => each()).OfType<double>().Select(seconds => (seconds, Ended: false)))
+                .OrderBy(each => each.seconds).ThenBy(each => !each.Ended).ToList();
+            var (atRisk, surviving) = (stretches.Count, 1.0);
+            foreach (var (seconds, ended) in stretches)
+            {
+                if (ended && (surviving *= 1 - 1.0 / atRisk) <= 0.5)
+                    return seconds / 60;
+                atRisk--;
+            }
+
+            return stretches.Count == 0 ? 0 : stretches[^1].seconds / 60;
         }
     }
 }

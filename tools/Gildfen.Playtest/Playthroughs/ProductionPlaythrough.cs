@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Gildfen.Content.Yard;
 using Gildfen.Game.Economy;
 using Gildfen.Playtest.Players;
@@ -38,8 +37,7 @@ public sealed class ProductionPlaythrough : Playthrough
             owner.LookInto(room, $"{room.Kind}-bare");
         }
 
-        // Breakdowns are rare, so this yard's rooms are made to break as a neglected one would.
-        player.EditConfig = (path, text) => path.StartsWith("Configs/Workshops/", StringComparison.Ordinal) ? Neglected(text) : text;
+        Neglect.MakeRoomsBreakOften(player);
         StartAtWork(player, save => save.EverythingBought());
         owner.RepairABreakdown();
         player.EditConfig = null;
@@ -48,13 +46,6 @@ public sealed class ProductionPlaythrough : Playthrough
         foreach (var room in YardPlan.Rooms.All)
             owner.LookInto(room, $"{room.Kind}-upgraded");
         owner.SeeTheLastLevels();
-    }
-
-    private static string Neglected(string room)
-    {
-        var json = JsonNode.Parse(room)!;
-        json["defectUpgrade"]!["value"]!["cost"]!["startValue"] = 4;
-        return json.ToJsonString();
     }
 
     private static PreparedSave Stocked(PreparedSave save) => save

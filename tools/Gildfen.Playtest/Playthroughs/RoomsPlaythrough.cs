@@ -90,7 +90,9 @@ public sealed class RoomsPlaythrough : Playthrough
         foreach (var room in YardPlan.Rooms.All)
             save.Machine($"{room.Kind}1", speed: 20).Feed($"{room.Kind}1", 20).Machine($"{room.Kind}2", speed: 20)
                 .Feed($"{room.Kind}2", 20);
+        Neglect.MakeRoomsBreakOften(player);
         StartCloseUp(player);
+        player.EditConfig = null;
         var machines = player.FindAll<ProductionTrigger>().ToList();
         player.WaitUntil(() => machines.Exists(IsBroken), within: 300);
         var machine = machines.First(IsBroken);
