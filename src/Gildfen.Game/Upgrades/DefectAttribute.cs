@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gildfen.Game.Upgrades;
 
 /// <summary>The chance, in percent, of a breakdown at the end of a cycle.</summary>
@@ -10,8 +12,9 @@ public class DefectAttribute(IOwnerAttributeDbAdapter dbAdapter, UpgradeConfig u
 
     public double GetDefectChance() => GetValue(GetLevel());
 
-    // Unrounded, a step of 0.2 would read 0.20000000298023224.
-    public override string GetNextUpgradeInfo() => Green($"-{TwoDecimals(GetDefectChance() - GetValue(GetLevel() + 1))}%");
+    // Unrounded, a step of 0.2 would read 0.20000000298023224; at two decimals, a room's step of 0.0018 would read 0.
+    public override string GetNextUpgradeInfo() =>
+        Green($"-{Math.Round(GetDefectChance() - GetValue(GetLevel() + 1), 4).ToString(CultureInfo.CurrentCulture)}%");
 
     public override string GetCurrentUpgradeInfo() => $"{TwoDecimals(GetDefectChance())}%";
 

@@ -31,14 +31,17 @@ public sealed class AttributeTests
         Assert.Equal(200, game.Resolve<Statistics>().Of<IncomePerMinute>().Measure());
     }
 
-    [Fact]
-    public void The_breakdown_chance_falls_below_the_reported_value_and_its_step_reads_short()
+    [Theory]
+    [InlineData(1.5, -0.2, 0.2)]
+    [InlineData(0.03, -0.0018, 0.0018)]
+    public void The_breakdown_chance_falls_below_the_reported_value_and_its_step_reads_short(double start, double step, double shown)
     {
-        using var game = new GameModels(edit: GameModels.Edit("Workshops/Cut", ("defectUpgrade.value.cost", Line(1.5, -0.2))));
+        using var game = new GameModels(edit: GameModels.Edit("Workshops/Cut", ("defectUpgrade.value.cost", Line(start, step))));
         var chance = game.Workshop("Cut").DefectAttribute;
 
-        Assert.Equal((2, 1.5), (chance.GetValue(), game.Workshop("Cut").GetDefectChance()));
-        Assert.Equal($"<color=#5AAF2F>-{0.2}%</color>", chance.GetNextUpgradeInfo());
+        Assert.Equal(2, chance.GetValue());
+        Assert.Equal(start, game.Workshop("Cut").GetDefectChance(), 1e-6);
+        Assert.Equal($"<color=#5AAF2F>-{shown}%</color>", chance.GetNextUpgradeInfo());
     }
 
     [Fact]
