@@ -10,8 +10,6 @@ namespace Gildfen.Game.Ui;
 /// <summary>The game's windows, all on layer 0: opens them for taps on the yard, and keeps further taps off it while one is open.</summary>
 public sealed class CommonUIService : BaseCommonUIService, IInitializable
 {
-    private const float CentredScreenY = 0.5f;
-
     private readonly BlockClickLayout _blockClickLayout;
     private readonly List<CommonWindow> _windows;
     private readonly IRaycastService _raycastService;
@@ -62,7 +60,7 @@ public sealed class CommonUIService : BaseCommonUIService, IInitializable
     {
         _blockClickLayout.Enable();
         if (commonWindow is IFramingWindow)
-            Frame(windowContext.Intent);
+            _cameraService.Frame(windowContext.Intent);
         (windowContext.Intent as IWindowWatcher)?.OnWindowOpened(commonWindow);
         OnOpenWindowEvent?.Invoke();
     }
@@ -74,19 +72,7 @@ public sealed class CommonUIService : BaseCommonUIService, IInitializable
         _blockClickLayout.Disable();
         (intent as IWindowWatcher)?.OnWindowClosed(commonWindow);
         OnCloseWindowEvent?.Invoke();
-        if (commonWindow is IFramingWindow)
-            _cameraService.Release();
-        else
-            _cameraService.SetSceenY(CentredScreenY);
-    }
-
-    // An intent that is no object of the yard leaves the camera to whoever opened the page.
-    private void Frame(IIntent? intent)
-    {
-        if (intent is Component thing)
-            _cameraService.Frame(thing.GameObject);
-        else
-            _cameraService.MakeWay();
+        _cameraService.Release(wasFramed: commonWindow is IFramingWindow);
     }
 
     private void OpenOfflineWindow()

@@ -1,6 +1,7 @@
 using Gildfen.Engine.Physics;
 using Gildfen.Engine.Scenes;
 using Gildfen.Modules.Cameras;
+using Gildfen.Modules.Windows;
 
 namespace Gildfen.Game.Ui;
 
@@ -32,13 +33,23 @@ public static class PageFraming
         camera.SetZoom(Math.Max(NearestZoom, zoom));
     }
 
-    /// <summary>Makes way for a page about something that the camera is brought to otherwise.</summary>
-    public static void MakeWay(this CameraService camera) => camera.SetSceenY(BesidePage);
+    /// <summary>
+    /// Frames what a page was opened for. An intent that is no object of the yard leaves the camera to whoever opened the page,
+    /// and the view only makes way for the page.
+    /// </summary>
+    public static void Frame(this CameraService camera, IIntent? intent)
+    {
+        if (intent is Component thing)
+            camera.Frame(thing.GameObject);
+        else
+            camera.SetSceenY(BesidePage);
+    }
 
-    /// <summary>Centres the view again, at a middling zoom.</summary>
-    public static void Release(this CameraService camera)
+    /// <summary>Centres the view again; after a framed page, at a middling zoom too.</summary>
+    public static void Release(this CameraService camera, bool wasFramed = true)
     {
         camera.SetSceenY(RestingScreenY);
-        camera.SetZoom(RestingZoom);
+        if (wasFramed)
+            camera.SetZoom(RestingZoom);
     }
 }
