@@ -18,7 +18,8 @@ public sealed class UpgradesConfigs(
     public SpeedAttributeWithTier SpeedAttributes { get; } =
         new(dbAdapter, config.UpgradeSpeed, onUpgrade, parameters, [.. workshop.AttributesList.OfType<ISpeedAttribute>()]);
 
-    public double GetIncomePerMin() => ProductionAttributes.GetValue() * 60 / SpeedAttributes.GetValue();
+    /// <summary>With the room's quality, as the revenue row shows it and orders pay it.</summary>
+    public double GetIncomePerMin() => ProductionAttributes.GetQuantity() * 60 / SpeedAttributes.GetValue();
 
     public double GetBuyCost() => config.Cost;
 }

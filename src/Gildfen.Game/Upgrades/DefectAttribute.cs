@@ -8,15 +8,28 @@ public class DefectAttribute(IOwnerAttributeDbAdapter dbAdapter, UpgradeConfig u
 {
     public const string Key = "DefectAttribute";
 
+    private const int StepDecimals = 4;
+
     public override double GetValue() => Math.Max(GetDefectChance(), 2);
 
     public double GetDefectChance() => GetValue(GetLevel());
 
-    // Unrounded, a step of 0.2 would read 0.20000000298023224; at two decimals, a room's step of 0.0018 would read 0.
-    public override string GetNextUpgradeInfo() =>
-        Green($"-{Math.Round(GetDefectChance() - GetValue(GetLevel() + 1), 4).ToString(CultureInfo.CurrentCulture)}%");
+    public override string GetNextUpgradeInfo() => Green($"-{GetStep().ToString(CultureInfo.CurrentCulture)}%");
 
-    public override string GetCurrentUpgradeInfo() => $"{TwoDecimals(GetDefectChance())}%";
+    // As many decimals as the step takes, so that a level always shows: a room's step of 0.0018 would leave 0.03% at two.
+    public override string GetCurrentUpgradeInfo() =>
+        $"{Math.Round(GetDefectChance(), DecimalsOf(GetStep())).ToString(CultureInfo.CurrentCulture)}%";
+
+    private static int DecimalsOf(double step)
+    {
+        var decimals = 2;
+        while (decimals < StepDecimals && Math.Round(step, decimals) != step)
+            decimals++;
+        return decimals;
+    }
+
+    // Unrounded, a step of 0.2 would read 0.20000000298023224.
+    private double GetStep() => Math.Round(GetDefectChance() - GetValue(GetLevel() + 1), StepDecimals);
 
     protected override void NotifyOwner() => onUpgrade?.Invoke(Key);
 }

@@ -95,6 +95,21 @@ public sealed class CarouselTests : PageTests
     }
 
     [Fact]
+    public void ThePerMinuteFigureTakesTheRoomsQualityAsTheRevenueRowDoes()
+    {
+        var machine = GameModels.Edit("Productions/Print1",
+            ("upgradeRevenue.value.cost.startValue", "10"), ("upgradeRevenue.value.cost.xArgument", "1"),
+            ("upgradeSpeed.value.cost.startValue", "3"), ("upgradeSpeed.value.cost.xArgument", "1"));
+        var room = GameModels.Edit("Workshops/Print", ("qualityUpgrade.value.cost.xArgument", "0.5"));
+        Player.EditConfig = (path, text) => room(path, machine(path, text));
+        Start(save => save.Machine("Print1").Workshop("Print", quality: 1));
+        Browse("Print1");
+
+        Assert.Equal("15", Machine("Print1").UpgradesConfigs.ProductionAttributes.GetCurrentUpgradeInfo());
+        Assert.Equal(("300/min", "3 sec"), (Pages[0].RevenueContainer.RevenueText.Text, Pages[0].ProcessContainer.TimeText.Text));
+    }
+
+    [Fact]
     public void TheRowsReadTheCurrentLevelAndStopAtTheLast()
     {
         Player.EditConfig = GameModels.Edit("Productions/Print1",

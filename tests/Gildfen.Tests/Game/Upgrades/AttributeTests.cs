@@ -13,7 +13,7 @@ namespace Gildfen.Tests.Game.Upgrades;
 public sealed class AttributeTests
 {
     [Fact]
-    public void Workshop_factors_act_on_the_shown_revenue_and_the_cycle_but_not_on_prices()
+    public void Workshop_factors_act_on_the_shown_revenue_the_income_per_minute_and_the_cycle()
     {
         var edit = GameModels.Edit(
             "Productions/Print1", ("upgradeRevenue.value.cost", Line(10, 1)), ("upgradeSpeed.value.cost", Line(12, -3)));
@@ -28,13 +28,15 @@ public sealed class AttributeTests
         Assert.Equal((3, 1, "3 sec"), (cycle.GetValue(), cycle.GetValue(3), cycle.GetCurrentUpgradeInfo()));
         Assert.Equal($"<color=#5AAF2F>{-0.75} sec</color>", cycle.GetNextUpgradeInfo());
         Assert.Equal("<color=#5AAF2F>+50%</color>", game.Workshop("Print").AttributesList[0].GetNextUpgradeInfo());
-        Assert.Equal(200, game.Resolve<Statistics>().Of<IncomePerMinute>().Measure());
+        Assert.Equal(300, game.Resolve<Statistics>().Of<IncomePerMinute>().Measure());
     }
 
     [Theory]
-    [InlineData(1.5, -0.2, 0.2)]
-    [InlineData(0.03, -0.0018, 0.0018)]
-    public void The_breakdown_chance_falls_below_the_reported_value_and_its_step_reads_short(double start, double step, double shown)
+    [InlineData(1.5, -0.2, 0.2, "1.5", "1.3")]
+    [InlineData(0.03, -0.0018, 0.0018, "0.03", "0.0282")]
+    [InlineData(0.031, -0.005, 0.005, "0.031", "0.026")]
+    public void The_breakdown_chance_falls_below_the_reported_value_and_reads_to_the_decimals_of_its_step(
+        double start, double step, double shown, string before, string after)
     {
         using var game = new GameModels(edit: GameModels.Edit("Workshops/Cut", ("defectUpgrade.value.cost", Line(start, step))));
         var chance = game.Workshop("Cut").DefectAttribute;
@@ -42,6 +44,9 @@ public sealed class AttributeTests
         Assert.Equal(2, chance.GetValue());
         Assert.Equal(start, game.Workshop("Cut").GetDefectChance(), 1e-6);
         Assert.Equal($"<color=#5AAF2F>-{shown}%</color>", chance.GetNextUpgradeInfo());
+        Assert.Equal($"<color=#5AAF2F>{before}%</color>", chance.GetCurrentUpgradeInfo());
+        chance.Upgrade();
+        Assert.Equal($"<color=#5AAF2F>{after}%</color>", chance.GetCurrentUpgradeInfo());
     }
 
     [Fact]
