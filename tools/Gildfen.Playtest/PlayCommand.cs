@@ -33,8 +33,11 @@ internal static class PlayCommand
         var line = new Dictionary<string, object> { ["playthrough"] = playthrough.Name, ["seed"] = options.Seed, ["passed"] = false };
         try
         {
-            foreach (var (figure, value) in playthrough.Run(options))
+            var figures = playthrough.Run(options);
+            foreach (var (figure, value) in figures)
                 line[figure] = value;
+            foreach (var (flag, value) in figures.Flags)
+                line[flag] = value;
             line["passed"] = true;
         }
         catch (Exception exception)

@@ -14,7 +14,7 @@ public abstract class Playthrough
 
     /// <summary>Plays it to its end and returns its figures.</summary>
     /// <exception cref="PlayException">A step failed or the game logged an exception.</exception>
-    public IReadOnlyDictionary<string, double> Run(PlayOptions options)
+    public Figures Run(PlayOptions options)
     {
         using var player = new Player(options);
         try

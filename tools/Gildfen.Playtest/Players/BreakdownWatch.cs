@@ -1,8 +1,11 @@
+using Gildfen.Game.Defects;
+using Gildfen.Game.Plantation;
 using Gildfen.Game.Production;
+using Gildfen.Game.Production.Cycles;
 
 namespace Gildfen.Playtest.Players;
 
-/// <summary>Counts the seconds that each machine spends in its cycles from one breakdown to the next.</summary>
+/// <summary>Counts the seconds that each machine, and the garden beds, spend in their cycles from one breakdown to the next.</summary>
 public sealed class BreakdownWatch
 {
     private readonly List<double> _between = [];
@@ -10,20 +13,26 @@ public sealed class BreakdownWatch
 
     public BreakdownWatch(Player player)
     {
-        foreach (var machine in player.Resolve<ProductionDictionary>().List.Select(context => context.ProductionModel))
+        var beds = player.Resolve<PlantationContext>().Model;
+        var machines = player.Resolve<ProductionDictionary>().List.Select(context => context.ProductionModel);
+        foreach (var (cycles, defects) in machines.Select(machine => (machine.ProcessorEvents, machine.DefectController))
+            .Append((beds.ProcessorEvents, beds.DefectController)))
+            Watch(cycles, defects);
+    }
+
+    private void Watch(IProcessingEvents cycles, DefectController defects)
+    {
+        var (running, hasBroken) = (0.0, false);
+        cycles.OnStart += seconds => running += seconds;
+        defects.Defected += isBroken =>
         {
-            var (running, hasBroken) = (0.0, false);
-            machine.ProcessorEvents.OnStart += seconds => running += seconds;
-            machine.DefectController.Defected += isBroken =>
-            {
-                if (!isBroken)
-                    return;
-                if (hasBroken)
-                    _between.Add(running);
-                (running, hasBroken) = (0, true);
-            };
-            _sinceLast.Add(() => hasBroken && !machine.DefectController.IsDefected ? running : null);
-        }
+            if (!isBroken)
+                return;
+            if (hasBroken)
+                _between.Add(running);
+            (running, hasBroken) = (0, true);
+        };
+        _sinceLast.Add(() => hasBroken && !defects.IsDefected ? running : null);
     }
 
     /// <summary>

@@ -18,7 +18,7 @@ public sealed partial class Player : IDisposable
 {
     public const float FrameSeconds = 1 / 30f;
 
-    private readonly Dictionary<string, double> _figures = [];
+    private readonly Figures _figures = [];
     private readonly DataFolder? _data;
     private readonly MemoryLog _log;
     private (int Width, int Height) _size;
@@ -64,7 +64,7 @@ public sealed partial class Player : IDisposable
     /// <summary>The seconds spent in front of the game, over all launches.</summary>
     public double PlayedSeconds => _frames * (double)FrameSeconds;
 
-    public IReadOnlyDictionary<string, double> Figures => _figures;
+    public Figures Figures => _figures;
 
     /// <summary>Launches the game and waits for the yard.</summary>
     public void Start()
@@ -172,6 +172,8 @@ public sealed partial class Player : IDisposable
 
     /// <summary>Adds a figure to the playthrough's last line.</summary>
     public void Report(string name, double value) => _figures[name] = Math.Round(value, 2);
+
+    public void Report(string name, bool value) => _figures.Flags[name] = value;
 
     public PlayException Failure(string what) => new($"{what} (after {PlayedSeconds:0.0} s of play)");
 

@@ -1,3 +1,4 @@
+using Gildfen.Game.Plantation;
 using Gildfen.Game.Production;
 using Gildfen.Playtest.Players;
 
@@ -26,5 +27,9 @@ public sealed class IdlePlaythrough : Playthrough
         var share = (double)machines.Count(machine => !machine.DefectController.IsDefected) / machines.Count;
         player.Report("runningShareAfterIdle", share);
         player.Expect(share >= 0.5, $"at least half of the {machines.Count} machines to be working, but {share:0.00} are");
+
+        // The beds feed every machine, so a broken bed stops the yard while the machines count as working.
+        var beds = player.Resolve<PlantationContext>().Model;
+        player.Report("firstBedWorks", beds.GetGardenBedCount() > 0 && !beds.DefectController.IsDefected);
     }
 }

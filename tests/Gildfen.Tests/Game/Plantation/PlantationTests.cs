@@ -1,5 +1,7 @@
 using Gildfen.Game.Economy;
 using Gildfen.Game.Plantation;
+using Gildfen.Game.Upgrades;
+using Gildfen.Game.Workshops;
 using Gildfen.Playtest.Saves;
 
 namespace Gildfen.Tests.Game.Plantation;
@@ -47,6 +49,18 @@ public sealed class PlantationTests
         Assert.False(IsGrowing(game));
         game.Beds.DefectController.SetDefected(false);
         Assert.True(IsGrowing(game));
+    }
+
+    [Fact]
+    public void The_beds_break_down_no_more_often_than_the_machines_at_any_level_of_their_upgrade()
+    {
+        using var game = new GameModels();
+        var beds = (DefectAttribute)game.Beds.AttributesList.Single(each => each is DefectAttribute);
+        var rooms = game.Resolve<WorkshopDictionary>().List.Select(room => room.Model.DefectAttribute).ToList();
+
+        Assert.All(
+            Enumerable.Range(0, beds.MaxLevel + 1),
+            level => Assert.InRange(beds.GetValue(level), 0, rooms.Min(room => room.GetValue(Math.Min(level, room.MaxLevel)))));
     }
 
     private static bool IsGrowing(GameModels game) => game.Beds.Processor.InProcessing.Value;
