@@ -51,9 +51,8 @@ public abstract class DamagedSaveTests(Func<string, string> damage)
         // The lawn pays at every launch; the CCTV's doubling and the coffee's speed are parameters.
         ("fields", "player_resources") or ("cctv" or "booster_coffee", "GlobalParameters") => true,
 
-        // A running boost's record repeats when its timer started. A crane on offer at the start makes its offer anew, with
-        // what the start has drawn before it.
-        ("booster_coffee/timers/long-boost", "booster_coffee") or (_, "booster_crane" + CraneBoosterModel.RewardPostfix) => true,
+        // A running boost's record repeats when its timer started.
+        ("booster_coffee/timers/long-boost", "booster_coffee") => true,
 
         // A machine whose store has lost its goods is fed from the raw store at once, and quests count the raw store's stock.
         _ when other.StartsWith("quest-tracker/", StringComparison.Ordinal) =>
@@ -121,8 +120,8 @@ public abstract class DamagedSaveTests(Func<string, string> damage)
         player.Quit();
 
         var records = (MemoryPreferences)player.Save;
-        string[] kinds = ["booster_", "cctv", "fields", "supplier/", "quest/", "quest-tracker/", "scenario/", "GlobalParameters",
-            "CompanyName", "TimeData"];
+        string[] kinds = ["booster_", "booster_crane" + CraneBoosterModel.RewardPostfix, "cctv", "fields", "supplier/", "quest/",
+            "quest-tracker/", "scenario/", "GlobalParameters", "CompanyName", "TimeData"];
         Assert.All(kinds, kind => Assert.Contains(records.Keys, key => key.StartsWith(kind, StringComparison.Ordinal)));
         return (records, player.Clock.UtcNow);
     }
