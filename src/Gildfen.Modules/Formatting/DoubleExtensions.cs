@@ -29,6 +29,18 @@ public static class DoubleExtensions
         return $"{Round(value, roundPrecision)}{Symbols[thousands]}";
     }
 
+    /// <summary>The amount that <see cref="FormatBigNum"/> shows: 1543 as 1500, 74.64 as 74.6.</summary>
+    public static double RoundBigNum(this double value, int roundPrecision = RoundPrecision)
+    {
+        if (!double.IsFinite(value))
+            return value;
+
+        var scale = 1d;
+        for (; value >= 1000; value /= 1000)
+            scale *= 1000;
+        return Round(value, roundPrecision) * scale;
+    }
+
     /// <summary>Minutes and seconds, "02:05"; hours are dropped.</summary>
     public static string FormatSeconds(this double value) => ToDuration(value).ToString(@"mm\:ss", CultureInfo.InvariantCulture);
 

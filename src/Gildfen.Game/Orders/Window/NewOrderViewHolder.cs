@@ -67,7 +67,8 @@ public sealed class NewOrderViewHolder(
         }
 
         view.OrderButtons.Accept.SetTextCost($"CLAIM {sum.FormatBigNum()}");
-        view.OrderButtons.AcceptX2.SetTextCost((AdMultiplier * sum).FormatBigNum());
+        // Twice the amount as shown, so that 74.64 doubles to 149.2 beside 74.6, and not to 149.3.
+        view.OrderButtons.AcceptX2.SetTextCost((AdMultiplier * sum.RoundBigNum()).FormatBigNum());
     }
 
     private void FollowStock(TransportationData goods)

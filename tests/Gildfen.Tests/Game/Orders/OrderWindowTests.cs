@@ -76,6 +76,21 @@ public sealed class OrderWindowTests : IDisposable
             Assert.Equal((work, work), (Offer.OrderButtons.Accept.GetInteractable(), Offer.OrderButtons.AcceptX2.GetInteractable()));
     }
 
+    [Theory]
+    [InlineData(74.64, "74.6", "149.2")]
+    [InlineData(84.14, "84.1", "168.2")]
+    [InlineData(600.27, "600.3", "1.2K")]
+    [InlineData(1543, "1.5K", "3K")]
+    public void The_doubled_deal_reads_as_twice_the_deal(double reward, string deal, string doubled)
+    {
+        var candidate = Order.Data.Orders[0].Reward;
+        candidate.MultiplyReward((float)(reward / candidate.Reward[0].Value));
+        _player.OpenOrders();
+        _player.Tap(Switcher.Points[0]);
+
+        Assert.Equal(($"CLAIM {deal}", doubled), (Offer.OrderButtons.Accept.TextCost.Text, Offer.OrderButtons.AcceptX2.TextCost.Text));
+    }
+
     [Fact]
     public void An_accepted_order_can_be_neither_switched_nor_doubled_again()
     {
@@ -137,6 +152,6 @@ public sealed class OrderWindowTests : IDisposable
         Assert.Equal(customers.Phrases[candidate.IndexPhrase].Value, Offer.MessageText.Text);
         Assert.Equal($"{candidate.TransportationsData.TargetValue}", Offer.NeedOrderResource.TextResource.Text);
         Assert.Equal($"CLAIM {reward.FormatBigNum()}", Offer.OrderButtons.Accept.TextCost.Text);
-        Assert.Equal((2 * reward).FormatBigNum(), Offer.OrderButtons.AcceptX2.TextCost.Text);
+        Assert.Equal((2 * reward.RoundBigNum()).FormatBigNum(), Offer.OrderButtons.AcceptX2.TextCost.Text);
     }
 }
