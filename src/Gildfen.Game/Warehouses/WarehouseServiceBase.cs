@@ -55,8 +55,7 @@ public abstract class WarehouseServiceBase : IWarehouseService
         WarehouseGroup.Warehouse.AddValueListeners(resource, Report);
         WarehouseGroup.ReserveWarehouse.AddValueListeners(resource, Report);
 
-        void Report(double changed) =>
-            callback(WarehouseGroup.Warehouse.GetValue(resource) + WarehouseGroup.ReserveWarehouse.GetValue(resource));
+        void Report(double changed) => callback(WarehouseGroup.GetStockAndReserve(resource));
     }
 
     public void AddOnBoard(IResourceConfig resource, double value) => WarehouseGroup.OnBoardWarehouse.Add(resource, value);

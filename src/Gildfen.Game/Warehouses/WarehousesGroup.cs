@@ -37,9 +37,11 @@ public sealed class WarehousesGroup(Warehouse stock, BookingWarehouse booking, R
 
     public double GetCapacity(IResourceConfig resource) => Warehouse.GetCapacity(resource);
 
+    /// <summary>The goods on the shelves, whether or not a carrier has reserved them yet; what the shelf's label and page count.</summary>
+    public double GetStockAndReserve(IResourceConfig resource) => Warehouse.GetValue(resource) + ReserveWarehouse.GetValue(resource);
+
     /// <summary>Stock, reserve and booking together.</summary>
-    public double GetUsedSpace(IResourceConfig resource) =>
-        Warehouse.GetValue(resource) + ReserveWarehouse.GetValue(resource) + BookingWarehouse.GetValue(resource);
+    public double GetUsedSpace(IResourceConfig resource) => GetStockAndReserve(resource) + BookingWarehouse.GetValue(resource);
 
     public double GetAllEmptySpace(IResourceConfig resource) => GetCapacity(resource) - GetUsedSpace(resource);
 

@@ -66,7 +66,7 @@ public sealed class WarehouseSlotRows(WarehouseSlotListView list) : IDisposable
         // The lawn brings bricks before the press room is open, so a shut slot may hold goods: then only its shelves wait.
         private void Refresh()
         {
-            var stock = Group.Warehouse.GetValue(_resource) + Group.ReserveWarehouse.GetValue(_resource);
+            var stock = Group.GetStockAndReserve(_resource);
             _view.SetProgress(stock, Group.GetCapacity(_resource));
             _view.SetAvailable(_upgrade.IsAvailable.Value, isInUse: stock > 0);
             _view.LockText?.Text = stock > 0 ? _hintInUse : _hint;

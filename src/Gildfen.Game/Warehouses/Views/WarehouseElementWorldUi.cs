@@ -36,7 +36,7 @@ public sealed class WarehouseElementWorldUiPresenter(WorldUi worldUi, WarehouseE
 
     private void Show()
     {
-        var value = shelving.GetValueResourceInWarehouse();
+        var value = shelving.GetGoodsOnShelves();
         if (value == _shown)
             return;
         _shown = value;

@@ -20,6 +20,9 @@ public sealed class WarehouseShelvingPresenter(ResourceConfig resource, Warehous
     /// <summary>Stock, reserve and booking together.</summary>
     public double GetValueResourceInWarehouse() => Group.GetUsedSpace(_element.ResourceConfig);
 
+    /// <summary>What the warehouse's page counts: space booked for goods still on their way is not yet goods.</summary>
+    public double GetGoodsOnShelves() => Group.GetStockAndReserve(_element.ResourceConfig);
+
     public int GetOpeningShelving()
     {
         var share = Math.Clamp((float)_element.Attribute.GetLevel() / _element.Attribute.MaxLevel, 0, 1);

@@ -79,6 +79,20 @@ public sealed class WarehousePageTests : IDisposable
         Assert.False(label.IsLive);
     }
 
+    [Fact]
+    public void A_label_counts_the_goods_as_the_page_does_and_not_the_space_booked_for_goods_on_their_way()
+    {
+        _player.Start();
+        var plastic = Raw.WarehouseGroup.GetAllResourceConfigsInSlots()[0];
+        Raw.ReserveSpaceForDelivery(plastic, 1);
+        Raw.AddToWarehouse(ResourceIDs.Plastic, 10);
+        Raw.MoveToReserve(plastic, 2);
+        var page = Open(Raw);
+
+        Assert.Equal("x10", Assert.Single(_player.Shown<WarehouseElementWorldUi>()).ResourceNumText.Text);
+        Assert.StartsWith("10/", Fill(page.WarehouseSlotViews.Views[0]), StringComparison.Ordinal);
+    }
+
     private static string Fill(WarehouseSlotView slot) => slot.ProgressBar.ProgressText!.Text.Text;
 
     private WarehousePageView Open(WarehouseService warehouse)
