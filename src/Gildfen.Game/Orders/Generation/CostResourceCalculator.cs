@@ -8,8 +8,22 @@ namespace Gildfen.Game.Orders.Generation;
 /// The price of one unit of a product. Every machine bought raises all prices, whatever it makes, by its revenue with its room's
 /// quality.
 /// </summary>
-public sealed class CostResourceCalculator(ProductionDictionary productions)
+public sealed class CostResourceCalculator
 {
+    private readonly ProductionDictionary _productions;
+
+    public CostResourceCalculator(ProductionDictionary productions)
+    {
+        _productions = productions;
+        foreach (var production in productions.List)
+            production.ProductionModel.OnUpgradeLevel += OnChange;
+        foreach (var room in productions.List.Select(production => production.ProductionModel.WorkshopModel).Distinct())
+            room.OnChangeAttributes += OnChange;
+    }
+
+    /// <summary>Raised when a machine is bought or upgraded, or a room's attribute, so that every price may have changed.</summary>
+    public event Action? Changed;
+
     public double GetCost(IResourceConfig resource)
     {
         var (basePrice, multiplier) = resource.GetKey() switch
@@ -25,13 +39,15 @@ public sealed class CostResourceCalculator(ProductionDictionary productions)
     private double SumRevenues()
     {
         var sum = 0.0;
-        for (var i = 0; i < productions.List.Count; i++)
+        for (var i = 0; i < _productions.List.Count; i++)
         {
-            var machine = productions.List[i].ProductionModel;
+            var machine = _productions.List[i].ProductionModel;
             if (machine.IsPurchased)
                 sum += machine.UpgradesConfigs.ProductionAttributes.GetQuantity();
         }
 
         return sum;
     }
+
+    private void OnChange() => Changed?.Invoke();
 }

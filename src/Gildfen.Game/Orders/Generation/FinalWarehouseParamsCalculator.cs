@@ -1,4 +1,3 @@
-using Gildfen.Game.Production;
 using Gildfen.Game.Warehouses;
 using Gildfen.Modules.Reactive;
 using Gildfen.Modules.Resources;
@@ -12,16 +11,13 @@ public sealed class FinalWarehouseParamsCalculator
     private readonly WarehousesGroup _group;
     private readonly CostResourceCalculator _prices;
 
-    public FinalWarehouseParamsCalculator(FinalWarehouseService warehouse, CostResourceCalculator prices, ProductionDictionary productions)
+    public FinalWarehouseParamsCalculator(FinalWarehouseService warehouse, CostResourceCalculator prices)
     {
         _group = warehouse.WarehouseService.WarehouseGroup;
         _prices = prices;
         ListSlotResources = new(_group.GetAllResourceConfigsInSlots());
 
-        foreach (var production in productions.List)
-            production.ProductionModel.OnUpgradeLevel += UpdateWarehouseSlot;
-        foreach (var room in productions.List.Select(production => production.ProductionModel.WorkshopModel).Distinct())
-            room.OnChangeAttributes += UpdateWarehouseSlot;
+        prices.Changed += UpdateWarehouseSlot;
         foreach (var resource in ListSlotResources.Value)
             _group.Warehouse[resource].Observable.SlotChange += _ => UpdateWarehouseSlot();
         warehouse.OnChangeCapacity += UpdatePercentCapacity;

@@ -11,10 +11,17 @@ public sealed class OrderGenerator(CharacterConfigSO characters, UnlockedResourc
 
     private readonly TransportationDataFactory _transportations = creator.Instantiate<TransportationDataFactory>();
     private readonly RewardDataFactory _rewards = creator.Instantiate<RewardDataFactory>();
+    private readonly OfferPrices _offerPrices = creator.Instantiate<OfferPrices>();
 
     public UnlockedResources UnlockedResources => unlockedResources;
 
-    public ManualOrderData GenerateManualOrder() => new(characters.GetRandomCharacterConfigs(Candidates, random).ConvertAll(Generate));
+    /// <summary>The new offer, which follows the unit prices until it is accepted or the next one is drawn.</summary>
+    public ManualOrderData GenerateManualOrder()
+    {
+        var offer = new ManualOrderData(characters.GetRandomCharacterConfigs(Candidates, random).ConvertAll(Generate));
+        _offerPrices.Follow(offer);
+        return offer;
+    }
 
     private OrderData Generate(CharacterConfig customer)
     {

@@ -13,7 +13,7 @@ public sealed class ResourceData(string key, double value)
 
     public double Value { get; private set; } = value;
 
-    public void MultiplyReward(float multiplier) => Value *= multiplier;
+    public void MultiplyReward(double multiplier) => Value *= multiplier;
 }
 
 /// <summary>What an order pays.</summary>
@@ -48,6 +48,13 @@ public sealed class RewardData(IReadOnlyList<ResourceData> reward, TypeLootbox t
         foreach (var entry in reward)
             entry.MultiplyReward(multiplier);
         Multiplier = multiplier;
+    }
+
+    /// <summary>Follows the unit price, which has changed by this factor; unlike a multiplier, it is not the player's doing.</summary>
+    public void Reprice(double factor)
+    {
+        foreach (var entry in reward)
+            entry.MultiplyReward(factor);
     }
 
     /// <summary>The reward as analytics names it.</summary>

@@ -16,6 +16,7 @@ public sealed class ManualNewOrderPresenter(ManualOrderLayout layout, ICreator c
     public void Init(ManualOrder order)
     {
         order.Data.StatusChanged += _ => ApplyStatus(order);
+        order.Data.Repriced += () => ShowRewards(order);
         ApplyStatus(order);
     }
 
@@ -27,6 +28,12 @@ public sealed class ManualNewOrderPresenter(ManualOrderLayout layout, ICreator c
             ShowNewOrder(order);
         else if (order.Status == OrderStatus.Accepted)
             layout.MainOrderView.SetInProgress();
+    }
+
+    private void ShowRewards(ManualOrder order)
+    {
+        if (order.Status == OrderStatus.None && _content?.Order == order)
+            _content.NotifyDataUpdate();
     }
 
     private void ShowNewOrder(ManualOrder order)

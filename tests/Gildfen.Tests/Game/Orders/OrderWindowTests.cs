@@ -4,6 +4,7 @@ using Gildfen.Game.Orders.Notifications;
 using Gildfen.Game.Orders.Terms;
 using Gildfen.Game.Orders.Window;
 using Gildfen.Game.Parameters;
+using Gildfen.Game.Production;
 using Gildfen.Game.Tutorial.Highlights;
 using Gildfen.Game.Warehouses;
 using Gildfen.Game.Warehouses.Pages;
@@ -89,6 +90,32 @@ public sealed class OrderWindowTests : IDisposable
         _player.Tap(Switcher.Points[0]);
 
         Assert.Equal(($"CLAIM {deal}", doubled), (Offer.OrderButtons.Accept.TextCost.Text, Offer.OrderButtons.AcceptX2.TextCost.Text));
+    }
+
+    [Fact]
+    public void A_waiting_offer_follows_the_upgrades_made_meanwhile_as_the_estimate_does_and_an_accepted_one_keeps_its_price()
+    {
+        var candidate = Order.Data.Orders[1];
+        var machine = _player.Resolve<ProductionDictionary>().List.Select(each => each.ProductionModel).Single(each => each.IsPurchased);
+        var worth = _player.Resolve<FinalWarehouseParamsCalculator>().EstimatedCost;
+        var (share, drawn) = (PerBill() / WorthOfABill(), Reward());
+        _player.OpenOrders();
+        for (var i = 0; i < 5; i++)
+            machine.UpgradeProduction();
+
+        Assert.True(Reward() > drawn);
+        Assert.Equal(share, PerBill() / WorthOfABill(), 1e-9);
+        Assert.Equal($"CLAIM {Reward().FormatBigNum()}", Offer.OrderButtons.Accept.TextCost.Text);
+
+        _player.Tap(Offer.OrderButtons.Accept);
+        var accepted = Reward();
+        machine.UpgradeProduction();
+        Assert.True(PerBill() / WorthOfABill() < share);
+        Assert.Equal(accepted, _player.EarnedAt("order", () => _player.Wait(8)));
+
+        double Reward() => candidate.Reward.Reward[0].Value;
+        double PerBill() => Reward() / candidate.TransportationsData.TargetValue;
+        double WorthOfABill() => worth.Value / _player.Resolve<FinalWarehouseParamsCalculator>().AllCountResource.Value;
     }
 
     [Fact]
