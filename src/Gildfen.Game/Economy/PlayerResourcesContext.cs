@@ -22,8 +22,9 @@ public sealed class PlayerResourcesContext : IResourceContext, IEarnResourceObse
     {
         var config = assets.Get<PlayerResourcesConfig>(PlayerResourcesConfigPath).ResourcesConfig;
         _warehouse = new Warehouse(creator, config);
+        var bounds = new StoredBounds(log, config.GetKey());
         foreach (var slot in config.SlotConfigs)
-            _warehouse.HoldConfiguredCapacity(slot, new StoredBounds(log, config.GetKey()));
+            _warehouse.HoldConfiguredCapacity(slot, bounds);
         Get = new GetFromWarehouseOperations(_warehouse);
         _expCmdFactory = new ResExpendCommandFactory(_warehouse.Try);
         _revCmdFactory = new ResRevenueCommandFactory(_warehouse.Try);
