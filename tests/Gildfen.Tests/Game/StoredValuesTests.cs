@@ -65,6 +65,17 @@ public sealed class StoredValuesTests
         Assert.True(double.IsFinite(value.Read(game)));
     }
 
+    [Fact]
+    public void A_save_at_the_end_of_every_track_reads_without_a_word()
+    {
+        using var game = new GameModels(save => save.FullyUpgraded().FullLawn().Cash(1e15)
+            .Stock(PreparedSave.FinalWarehouse, ResourceIDs.Fake_Benjis, 300).Stock(PreparedSave.RawStore, ResourceIDs.Paper_Rolls, 1e6));
+        game.Restart();
+
+        Assert.DoesNotContain(game.Test.Log.Lines, line => line.Contains("which play cannot reach", StringComparison.Ordinal));
+        Assert.Equal((300, 1e6), (game.Stock(PreparedSave.FinalWarehouse, ResourceIDs.Fake_Benjis), game.Stock(PreparedSave.RawStore, ResourceIDs.Paper_Rolls)));
+    }
+
     private static GameModels Prepared() => new(save => save.Cash(728).Machine("Print1").Feed("Print1", 4)
         .Stock(PreparedSave.FinalWarehouse, ResourceIDs.Fake_Benjis, 3).Stock(PreparedSave.FinalWarehouse, ResourceIDs.Credit_Card, 2)
         .Beds(1, yield: 3).Lawn(mowers: 1, fields: 2).Suppliers(orderSize: 5));
