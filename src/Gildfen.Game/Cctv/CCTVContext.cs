@@ -1,6 +1,9 @@
 using Gildfen.Engine.Assets;
 using Gildfen.Engine.Injection;
+using Gildfen.Engine.Seams;
 using Gildfen.Modules.Creation;
+using Gildfen.Modules.Saving;
+using Gildfen.Modules.Storage;
 
 namespace Gildfen.Game.Cctv;
 
@@ -13,7 +16,10 @@ public sealed class CCTVContext : IDisposable
         var subcontainer = container.CreateChild();
         ICreator creator = subcontainer.Create<CreatorInDiContainer>();
         subcontainer.BindInstance(creator);
-        subcontainer.BindInstance(assets.Get<CCTVConfig>(CCTVConfig.Path));
+        var config = assets.Get<CCTVConfig>(CCTVConfig.Path);
+        subcontainer.BindInstance(config);
+        subcontainer.Resolve<IDataStorageService>().GetData<CCTVData>(config.Key)
+            .HoldInBounds(new StoredBounds(subcontainer.Resolve<ILog>(), config.Key), config.MaxTime, config.RewardPointsCount);
         subcontainer.Bind<CCTVModel>();
         _service = creator.Instantiate<CCTVService>();
         subcontainer.BindInstance(_service);

@@ -1,4 +1,5 @@
 using Gildfen.Modules.Clock;
+using Gildfen.Modules.Saving;
 using Gildfen.Modules.Storage;
 
 namespace Gildfen.Game.Cctv;
@@ -14,5 +15,11 @@ public sealed class CCTVData : Data
 
     public bool BoostMode { get; set; }
 
-    public override bool IsSound() => Duration >= 0 && ActivePointsCount >= 0;
+    public override void HoldInBounds(StoredBounds bounds) => HoldInBounds(bounds, float.MaxValue, int.MaxValue);
+
+    public void HoldInBounds(StoredBounds bounds, float mostDuration, int mostPoints)
+    {
+        Duration = (float)bounds.Hold(Duration, 0, mostDuration, nameof(Duration));
+        ActivePointsCount = bounds.Hold(ActivePointsCount, 0, mostPoints, nameof(ActivePointsCount));
+    }
 }

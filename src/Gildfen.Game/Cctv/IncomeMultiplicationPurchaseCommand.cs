@@ -7,7 +7,7 @@ public sealed class IncomeMultiplicationPurchaseCommand(GlobalParameters paramet
 {
     private readonly QualityMultiplication _multiplier = parameters.GetParameter<QualityMultiplication>();
 
-    public void Execute() => _multiplier.SetValue(2);
+    public void Execute() => _multiplier.SetValue(Multiplication.Boosted);
 
     public void Undo() => _multiplier.SetValue(1);
 }

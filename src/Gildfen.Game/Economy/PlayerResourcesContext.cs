@@ -1,8 +1,10 @@
 using Gildfen.Engine.Assets;
+using Gildfen.Engine.Seams;
 using Gildfen.Game.Economy.Transactions;
 using Gildfen.Modules.Analytics.Events;
 using Gildfen.Modules.Creation;
 using Gildfen.Modules.Resources;
+using Gildfen.Modules.Saving;
 using Gildfen.Modules.Warehouses;
 
 namespace Gildfen.Game.Economy;
@@ -16,9 +18,13 @@ public sealed class PlayerResourcesContext : IResourceContext, IEarnResourceObse
     private readonly ITransactionCommandFactory _revCmdFactory;
     private readonly Warehouse _warehouse;
 
-    public PlayerResourcesContext(ICreator creator, AssetLibrary assets)
+    public PlayerResourcesContext(ICreator creator, AssetLibrary assets, ILog log)
     {
-        _warehouse = new Warehouse(creator, assets.Get<PlayerResourcesConfig>(PlayerResourcesConfigPath).ResourcesConfig);
+        var config = assets.Get<PlayerResourcesConfig>(PlayerResourcesConfigPath).ResourcesConfig;
+        _warehouse = new Warehouse(creator, config);
+        var bounds = new StoredBounds(log, config.GetKey());
+        foreach (var slot in config.SlotConfigs)
+            _warehouse.HoldConfiguredCapacity(slot, bounds);
         Get = new GetFromWarehouseOperations(_warehouse);
         _expCmdFactory = new ResExpendCommandFactory(_warehouse.Try);
         _revCmdFactory = new ResRevenueCommandFactory(_warehouse.Try);

@@ -1,3 +1,4 @@
+using Gildfen.Modules.Saving;
 using Gildfen.Modules.Storage;
 
 namespace Gildfen.Game.Lawn;
@@ -16,8 +17,21 @@ public sealed class FieldsData : Data
 
     public int GatherersAmountLevelMax { get; set; }
 
-    public override bool IsSound() => this is
+    public override void HoldInBounds(StoredBounds bounds) => HoldInBounds(bounds, FieldsLimits.None);
+
+    /// <summary>Holds every level within 0 and what the lawn's configuration lets play reach.</summary>
+    public void HoldInBounds(StoredBounds bounds, FieldsLimits most)
     {
-        GathererLevel: >= 0, SprinklerLevel: >= 0, FieldsAmountLevel: >= 0, GatherersAmountLevel: >= 0, GatherersAmountLevelMax: >= 0,
-    };
+        GathererLevel = bounds.Hold(GathererLevel, 0, most.GathererLevel, nameof(GathererLevel));
+        SprinklerLevel = bounds.Hold(SprinklerLevel, 0, most.SprinklerLevel, nameof(SprinklerLevel));
+        FieldsAmountLevel = bounds.Hold(FieldsAmountLevel, 0, most.Fields, nameof(FieldsAmountLevel));
+        GatherersAmountLevel = bounds.Hold(GatherersAmountLevel, 0, most.Gatherers, nameof(GatherersAmountLevel));
+        GatherersAmountLevelMax = bounds.Hold(GatherersAmountLevelMax, 0, int.MaxValue, nameof(GatherersAmountLevelMax));
+    }
+}
+
+/// <summary>The highest mower and sprinkler levels, and the most fields and mowers.</summary>
+public readonly record struct FieldsLimits(int GathererLevel, int SprinklerLevel, int Fields, int Gatherers)
+{
+    public static FieldsLimits None => new(int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue);
 }

@@ -1,3 +1,5 @@
+using Gildfen.Modules.Saving;
+
 namespace Gildfen.Game.Parameters;
 
 public interface ICountable
@@ -20,6 +22,9 @@ public abstract class GlobalParameter : ICountable
     public abstract object GetObjectValue();
 
     public abstract object SetObjectValue(object value);
+
+    /// <summary>A stored value, brought within what play can set this parameter to.</summary>
+    public virtual object HoldInBounds(object value, StoredBounds bounds) => value;
 
     protected void RaiseUpdated() => Updated?.Invoke();
 }

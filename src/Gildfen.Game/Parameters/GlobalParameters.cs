@@ -1,5 +1,6 @@
 using System.Globalization;
 using Gildfen.Engine.Seams;
+using Gildfen.Modules.Saving;
 
 namespace Gildfen.Game.Parameters;
 
@@ -38,13 +39,14 @@ public sealed class GlobalParameters : IOriginator<GlobalParametersData>
 
     public void Restore(GlobalParametersData data)
     {
+        var bounds = new StoredBounds(_log, GlobalParametersCaretaker.DataKey);
         foreach (var (typeName, texts) in data.SerializableParams)
         {
             foreach (var (key, text) in texts)
             {
                 var parameter = _parameters.Values.FirstOrDefault(each => each.ValueType.Name == typeName && each.StorageKey == key);
                 if (parameter is not null && Parse(text, parameter.ValueType) is { } value)
-                    parameter.SetObjectValue(value);
+                    parameter.SetObjectValue(parameter.HoldInBounds(value, bounds));
                 else
                     _log.Warning($"Skipped the stored global parameter {key} = '{text}'.");
             }

@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Gildfen.Game.Upgrades;
+using Gildfen.Modules.Saving;
 using Gildfen.Modules.Storage;
 
 namespace Gildfen.Game.Plantation;
@@ -11,7 +12,13 @@ public sealed class PlantationData : Data, IOwnerAttributeData
 
     public int GardenBeds { get; set; }
 
-    public override bool IsSound() => GardenBeds >= 0;
+    public override void HoldInBounds(StoredBounds bounds) => HoldInBounds(bounds, int.MaxValue);
+
+    public void HoldInBounds(StoredBounds bounds, int mostGardenBeds)
+    {
+        this.HoldLevels(bounds);
+        GardenBeds = bounds.Hold(GardenBeds, 0, mostGardenBeds, nameof(GardenBeds));
+    }
 }
 
 public sealed class PlantationDBAdapter(string key, IDataStorageService storage) : OwnerAttributeDbAdapter<PlantationData>(key, storage);

@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Gildfen.Game.Upgrades;
+using Gildfen.Modules.Saving;
 using Gildfen.Modules.Storage;
 
 namespace Gildfen.Game.Production;
@@ -11,6 +12,8 @@ public sealed class ProductionData : Data, IOwnerAttributeData
 
     [JsonPropertyName("_slots")]
     public List<UpgradeSlotData> Slots { get; set; } = [];
+
+    public override void HoldInBounds(StoredBounds bounds) => this.HoldLevels(bounds);
 
     public int GetUpgradeSpeedLevel() => this.GetLevel(SpeedAttribute.Key);
 

@@ -1,10 +1,12 @@
 using Gildfen.Engine.Injection;
+using Gildfen.Engine.Seams;
 using Gildfen.Game.Orders;
 using Gildfen.Game.Orders.Running;
 using Gildfen.Game.Orders.Slots;
 using Gildfen.Game.Upgrades;
 using Gildfen.Game.Warehouses;
 using Gildfen.Modules.Creation;
+using Gildfen.Modules.Saving;
 
 namespace Gildfen.Game.Suppliers;
 
@@ -17,7 +19,9 @@ public sealed class SupplierContext(Container container, SupplierConfig config, 
     public void Build()
     {
         container.Bind<ICreator, CreatorInDiContainer>();
-        container.Bind<SupplierDBAdapter>().WithArguments(SupplierDBAdapter.Prefix + config.ResourceConfig.GetKey());
+        var key = SupplierDBAdapter.Prefix + config.ResourceConfig.GetKey();
+        container.Bind<SupplierDBAdapter>().WithArguments(key);
+        container.Resolve<SupplierDBAdapter>().Get().HoldInBounds(new StoredBounds(container.Resolve<ILog>(), key), config.MaxResource);
         container.Bind<SupplierModel>().As<ISupplier>().WithArguments(config, warehouse, shelves);
         container.Install<OrderLifecycleInstaller<SupplierOrderContainer, OrderRunnerAsync>>();
         container.Create<SupplierOrderBootstrap>();

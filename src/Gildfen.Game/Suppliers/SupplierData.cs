@@ -1,3 +1,4 @@
+using Gildfen.Modules.Saving;
 using Gildfen.Modules.Storage;
 
 namespace Gildfen.Game.Suppliers;
@@ -7,7 +8,10 @@ public sealed class SupplierData : Data
     /// <summary>The order size.</summary>
     public int TargetResources { get; set; }
 
-    public override bool IsSound() => TargetResources >= 0;
+    public override void HoldInBounds(StoredBounds bounds) => HoldInBounds(bounds, int.MaxValue);
+
+    public void HoldInBounds(StoredBounds bounds, int mostResources) =>
+        TargetResources = bounds.Hold(TargetResources, 0, mostResources, nameof(TargetResources));
 }
 
 public sealed class SupplierDBAdapter(string key, IDataStorageService storage) : DBAdapterWithKey<SupplierData>(key, storage)

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Gildfen.Modules.Saving;
 
 namespace Gildfen.Game.Upgrades;
 
@@ -10,9 +11,8 @@ public sealed class UpgradeSlotData
     [JsonPropertyName("slotKey")]
     public string SlotKey = "none";
 
-    /// <summary>A damaged level is read as the nearer of 0 and <see cref="HighestLevel"/>, and the rest of the record is kept.</summary>
     [JsonPropertyName("level")]
-    public int Level { get; set => field = Math.Clamp(value, 0, HighestLevel); }
+    public int Level { get; set; }
 }
 
 /// <summary>A stored record that holds upgrade levels by key.</summary>
@@ -41,4 +41,11 @@ public static class OwnerAttributeDataExtensions
     public static void AddLevel(this IOwnerAttributeData data, string key) => data.GetSlot(key).Level++;
 
     public static void SetLevel(this IOwnerAttributeData data, string key, int level) => data.GetSlot(key).Level = level;
+
+    /// <summary>A damaged level is read as the nearer of 0 and <see cref="UpgradeSlotData.HighestLevel"/>.</summary>
+    public static void HoldLevels(this IOwnerAttributeData data, StoredBounds bounds)
+    {
+        foreach (var slot in data.Slots)
+            slot.Level = bounds.Hold(slot.Level, 0, UpgradeSlotData.HighestLevel, $"the level of {slot.SlotKey}");
+    }
 }

@@ -1,6 +1,8 @@
+using Gildfen.Engine.Seams;
 using Gildfen.Game.Economy;
 using Gildfen.Game.Upgrades;
 using Gildfen.Modules.Resources;
+using Gildfen.Modules.Saving;
 using Gildfen.Modules.Warehouses;
 
 namespace Gildfen.Game.Warehouses;
@@ -15,14 +17,13 @@ public sealed class WarehouseService : WarehouseServiceBase, IAttributesOwner
         WarehousesGroup group,
         WarehouseUpgradeDbAdapter dbAdapter,
         ResourceConfigsDictProvider provider,
-        ContextDictionary contextDictionary)
+        ContextDictionary contextDictionary,
+        ILog log)
         : base(config.Config, group, provider)
     {
         Config = config;
-        if (config is not WarehouseUpgradableConfigSO upgradable)
-            return;
-
-        foreach (var (slot, upgradeConfig) in upgradable.UpgradeConfigs.Index())
+        var upgradeConfigs = config is WarehouseUpgradableConfigSO upgradable ? upgradable.UpgradeConfigs : [];
+        foreach (var (slot, upgradeConfig) in upgradeConfigs.Index())
         {
             var upgrade = new WarehouseUpgrade(upgradeConfig, group.GetAllResourceConfigsInSlots()[slot].GetKey(), dbAdapter, UpgradeSlot);
             if (upgradeConfig.DependencyProduction is { } required)
@@ -30,6 +31,8 @@ public sealed class WarehouseService : WarehouseServiceBase, IAttributesOwner
             _upgrades.Add(upgrade);
             UpgradeSlot(upgrade.KeySlot);
         }
+
+        HoldInBounds(new StoredBounds(log, Key));
     }
 
     public event Action<IResourceConfig>? OnUpgradeSlot;
@@ -53,6 +56,31 @@ public sealed class WarehouseService : WarehouseServiceBase, IAttributesOwner
             if (key.GetKey() == required.GetKey())
                 upgrade.SetModel(context.GetIModel());
         };
+    }
+
+    /// <summary>
+    /// Once the capacities are set: a slot without an upgrade keeps the capacity it was made with, and a stock fits the most
+    /// that its shelves hold. A stock above today's capacity is kept, as the shelves' own record may be what was damaged; and
+    /// the raw store may hold any amount, as the crane's gifts are never refused.
+    /// </summary>
+    private void HoldInBounds(StoredBounds bounds)
+    {
+        foreach (var (slot, config) in Config.Config.SlotConfigs.Index())
+        {
+            var resource = WarehouseGroup.GetAllResourceConfigsInSlots()[slot];
+            if (slot >= _upgrades.Count && WarehouseGroup.Warehouse.Model.HoldConfiguredCapacity(config, bounds))
+                WarehouseGroup.SetCapacity(resource, config.Capacity);
+            var stock = WarehouseGroup.Warehouse.GetValue(resource);
+            var shelves = slot < _upgrades.Count ? _upgrades[slot].GetValue(_upgrades[slot].MaxLevel) : config.Capacity;
+            var most = Key == GlobalWarehouseService.WarehouseKey ? double.MaxValue : Math.Max(shelves, WarehouseGroup.GetCapacity(resource));
+            var held = bounds.Hold(stock, 0, most, $"{resource.GetKey()}'s amount");
+            if (held == stock)
+                continue;
+
+            // In two steps, as the difference to a huge stock may round to the stock itself.
+            WarehouseGroup.Warehouse.Subtract(resource, stock);
+            WarehouseGroup.Warehouse.Add(resource, held);
+        }
     }
 
     private void UpgradeSlot(string key)

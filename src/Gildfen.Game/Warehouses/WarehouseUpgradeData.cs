@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Gildfen.Game.Upgrades;
+using Gildfen.Modules.Saving;
 using Gildfen.Modules.Storage;
 
 namespace Gildfen.Game.Warehouses;
@@ -9,6 +10,8 @@ public sealed class WarehouseUpgradeData : Data, IOwnerAttributeData
 {
     [JsonPropertyName("_slots")]
     public List<UpgradeSlotData> Slots { get; set; } = [];
+
+    public override void HoldInBounds(StoredBounds bounds) => this.HoldLevels(bounds);
 }
 
 public sealed class WarehouseUpgradeDbAdapter(string key, IDataStorageService dataStorageService)

@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Gildfen.Game.Upgrades;
+using Gildfen.Modules.Saving;
 using Gildfen.Modules.Storage;
 
 namespace Gildfen.Game.Workshops;
@@ -14,6 +15,8 @@ public sealed class WorkshopData : ReadOnlyWorkshopData, IOwnerAttributeData
 {
     [JsonPropertyName("_slots")]
     public List<UpgradeSlotData> Slots { get; set; } = [];
+
+    public override void HoldInBounds(StoredBounds bounds) => this.HoldLevels(bounds);
 
     public void Buy() => Purchased = true;
 }

@@ -4,8 +4,8 @@ namespace Gildfen.Modules.Saving;
 public interface ICheckedOnLoad
 {
     /// <summary>
-    /// Asked once after it was read. False sets the whole record aside as damaged. Wrong types, NaN, unknown enumeration
-    /// values and null where the type allows none are refused before this.
+    /// Asked once after it was read. False sets the whole record aside as damaged. Wrong types, what is no finite number,
+    /// unknown enumeration values and null where the type allows none are refused before this.
     /// </summary>
     bool IsSound();
 }

@@ -4,6 +4,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using Gildfen.Engine.Seams;
 using Gildfen.Modules.Saving.Json;
+using Gildfen.Modules.Storage;
 
 namespace Gildfen.Modules.Saving;
 
@@ -28,7 +29,7 @@ public sealed class JsonDataSaver : IDataSaver
         _writer = new Utf8JsonWriter(_buffer, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
     }
 
-    /// <exception cref="JsonException">The record holds NaN. The text stored before stays.</exception>
+    /// <exception cref="JsonException">The record holds NaN or an infinity. The text stored before stays.</exception>
     public void SaveData(string key, object data)
     {
         _buffer.ResetWrittenCount();
@@ -45,15 +46,19 @@ public sealed class JsonDataSaver : IDataSaver
         if (string.IsNullOrEmpty(text))
             return null;
 
+        T record;
         try
         {
-            return (T)Codecs.For<T>().Read(JsonElement.Parse(text));
+            record = (T)Codecs.For<T>().Read(JsonElement.Parse(text));
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             SetAside(key, text, exception.Message);
             return null;
         }
+
+        (record as Data)?.HoldInBounds(new StoredBounds(_log, key));
+        return record;
     }
 
     public void ClearData(string key) => _preferences.Delete(key);

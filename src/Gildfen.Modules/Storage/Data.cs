@@ -10,4 +10,12 @@ public class Data : ICheckedOnLoad
 {
     /// <inheritdoc/>
     public virtual bool IsSound() => true;
+
+    /// <summary>
+    /// Asked once after a sound record was read, to hold each number within what play can reach without knowing the
+    /// configuration. Owners that know more hold their records tighter with the same bounds.
+    /// </summary>
+    public virtual void HoldInBounds(StoredBounds bounds)
+    {
+    }
 }

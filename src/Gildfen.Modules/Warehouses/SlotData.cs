@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Gildfen.Modules.Saving;
 using Gildfen.Modules.Storage;
 
 namespace Gildfen.Modules.Warehouses;
@@ -48,6 +49,12 @@ public sealed class SlotData : Data, IReadOnlySlotData
     public string GetKey() => _item.Id;
 
     public void SetCapacity(double capacity) => _capacity = capacity;
+
+    public override void HoldInBounds(StoredBounds bounds)
+    {
+        Value = bounds.Hold(Value, 0, double.MaxValue, $"{GetKey()}'s amount");
+        _capacity = bounds.Hold(_capacity, 0, double.MaxValue, $"{GetKey()}'s capacity");
+    }
 
     public void RefreshFromScriptable()
     {

@@ -1,5 +1,6 @@
 using Gildfen.Modules.Creation;
 using Gildfen.Modules.Resources;
+using Gildfen.Modules.Saving;
 using Gildfen.Modules.Warehouses.Operations;
 
 namespace Gildfen.Modules.Warehouses;
@@ -26,4 +27,15 @@ public class Warehouse
     public IReadOnlyList<IResourceConfig> GetAllResourceConfigsInSlots() => _warehouseDataController.GetAllResourceConfigsInSlots();
 
     public ITrackable GetSlotTrackable(IResourceConfig resource) => _warehouseDataController.GetSlotTrackable(resource);
+
+    /// <summary>
+    /// Brings the stored capacity of a slot that nothing in play resizes to what its configuration says. Answers whether it
+    /// had to change.
+    /// </summary>
+    public bool HoldConfiguredCapacity(SlotConfig slot, StoredBounds bounds)
+    {
+        var stored = this[slot.ResourceConfig].SlotData.Capacity;
+        var held = bounds.Hold(stored, slot.Capacity, slot.Capacity, $"{slot.ResourceConfig.Key}'s capacity");
+        return held != stored && Do.SetCapacity(slot.ResourceConfig, held);
+    }
 }

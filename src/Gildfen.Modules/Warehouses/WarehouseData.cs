@@ -1,3 +1,4 @@
+using Gildfen.Modules.Saving;
 using Gildfen.Modules.Storage;
 
 namespace Gildfen.Modules.Warehouses;
@@ -6,6 +7,8 @@ namespace Gildfen.Modules.Warehouses;
 public sealed class WarehouseData : Data
 {
     public List<SlotData> Slots = [];
+
+    public override void HoldInBounds(StoredBounds bounds) => Slots.ForEach(slot => slot.HoldInBounds(bounds));
 
     public SlotData? Find(string resourceKey)
     {

@@ -7,13 +7,11 @@ namespace Gildfen.Game.Boosters.Models;
 public sealed class CoffeeBoosterModel(BoosterConfig config, IConditionChecker[] conditions, GlobalParameters parameters)
     : BoosterModel(config, conditions)
 {
-    private const double Multiplier = 2;
-
     private readonly SpeedMultiplication _speed = parameters.GetParameter<SpeedMultiplication>();
 
-    public override BoosterRewardData RewardData => new(null, [Multiplier]);
+    public override BoosterRewardData RewardData => new(null, [Multiplication.Boosted]);
 
-    protected override void BoostAction() => _speed.SetValue(Multiplier);
+    protected override void BoostAction() => _speed.SetValue(Multiplication.Boosted);
 
     protected override void UndoBoostAction() => _speed.SetValue(1);
 }

@@ -10,6 +10,7 @@ public interface ITransportSystemModel : IOriginator<TransportSystemData>
 
     int Level { get; }
     int MaxLevel { get; }
+    int MaxQuantityLevel { get; }
 
     /// <summary>Units that one carrier takes on a trip.</summary>
     int Capacity { get; }

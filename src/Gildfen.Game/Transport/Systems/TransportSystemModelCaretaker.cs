@@ -1,3 +1,6 @@
+using Gildfen.Engine.Seams;
+using Gildfen.Game.Upgrades;
+using Gildfen.Modules.Saving;
 using Gildfen.Modules.Storage;
 
 namespace Gildfen.Game.Transport.Systems;
@@ -6,6 +9,18 @@ public sealed class TransportSystemData : Data
 {
     public int Level;
     public int QuantityLevel;
+
+    public override void HoldInBounds(StoredBounds bounds) => HoldInBounds(bounds, int.MaxValue);
+
+    /// <summary>
+    /// A level beyond the last is used as it stands, but not one that a track would take a long while to count up to. The
+    /// number of carriers stays within what its track reaches.
+    /// </summary>
+    public void HoldInBounds(StoredBounds bounds, int mostQuantityLevel)
+    {
+        Level = bounds.Hold(Level, 0, UpgradeSlotData.HighestLevel, nameof(Level));
+        QuantityLevel = bounds.Hold(QuantityLevel, 0, mostQuantityLevel, nameof(QuantityLevel));
+    }
 }
 
 /// <summary>Restores a system's levels, and stores them whenever one changes afterwards.</summary>
@@ -14,10 +29,11 @@ public sealed class TransportSystemModelCaretaker
     private readonly ITransportSystemModel _model;
     private readonly StorageData<TransportSystemData> _record;
 
-    public TransportSystemModelCaretaker(ITransportSystemModel model, string key, IDataStorageService dataStorageService)
+    public TransportSystemModelCaretaker(ITransportSystemModel model, string key, IDataStorageService dataStorageService, ILog log)
     {
         _model = model;
         _record = dataStorageService.CreateDataWrapper<TransportSystemData>(this, key);
+        _record.Value.HoldInBounds(new StoredBounds(log, key), model.MaxQuantityLevel);
         model.Restore(_record.Value);
         model.OnLevelChange += Store;
         model.OnQuantityLevelChange += Store;

@@ -2,20 +2,19 @@ using System.Text.Json;
 
 namespace Gildfen.Modules.Saving.Json;
 
-/// <summary>Numbers, flags and texts.</summary>
+/// <summary>
+/// Numbers, flags and texts. A whole number is read from any number, rounded down and held to its type's range, so that the
+/// record's own bounds can take it from there. What is no finite number is damage, and no record that holds one is saved.
+/// </summary>
 internal static class ValueCodecs
 {
-    // JSON has no number for these, and an amount can grow that far.
-    private const string Infinity = "Infinity";
-    private const string NegativeInfinity = "-Infinity";
-
     public static IEnumerable<KeyValuePair<Type, Codec>> All =>
     [
         Of<bool>(static (writer, value) => writer.WriteBooleanValue(value), static json => json.GetBoolean()),
-        Of<int>(static (writer, value) => writer.WriteNumberValue(value), static json => json.GetInt32()),
-        Of<long>(static (writer, value) => writer.WriteNumberValue(value), static json => json.GetInt64()),
-        Of<float>(WriteFloat, static json => (float)(ReadInfinity(json) ?? Finite(json.GetSingle()))),
-        Of<double>(WriteDouble, static json => ReadInfinity(json) ?? Finite(json.GetDouble())),
+        Of<int>(static (writer, value) => writer.WriteNumberValue(value), static json => (int)Whole(json, int.MinValue, int.MaxValue)),
+        Of<long>(static (writer, value) => writer.WriteNumberValue(value), static json => Whole(json, long.MinValue, long.MaxValue)),
+        Of<float>(WriteFloat, static json => (float)Finite(json.GetSingle())),
+        Of<double>(WriteDouble, static json => Finite(json.GetDouble())),
         Of<string>(
             static (writer, value) => writer.WriteStringValue(value),
             static json => json.GetString() ?? throw new FormatException()),
@@ -26,28 +25,29 @@ internal static class ValueCodecs
 
     private static void WriteFloat(Utf8JsonWriter writer, float value)
     {
-        if (float.IsFinite(value))
-            writer.WriteNumberValue(value);
-        else
-            WriteDouble(writer, value);
+        RefuseInfinite(value);
+        writer.WriteNumberValue(value);
     }
 
     private static void WriteDouble(Utf8JsonWriter writer, double value)
     {
-        if (double.IsNaN(value))
-            throw new JsonException("A record that holds NaN is not saved.");
-        if (double.IsFinite(value))
-            writer.WriteNumberValue(value);
-        else
-            writer.WriteStringValue(value > 0 ? Infinity : NegativeInfinity);
+        RefuseInfinite(value);
+        writer.WriteNumberValue(value);
     }
 
-    private static double? ReadInfinity(JsonElement json) => (json.ValueKind == JsonValueKind.String ? json.GetString() : null) switch
+    private static void RefuseInfinite(double value)
     {
-        Infinity => double.PositiveInfinity,
-        NegativeInfinity => double.NegativeInfinity,
-        _ => null,
-    };
+        if (!double.IsFinite(value))
+            throw new JsonException($"A record that holds {value} is not saved.");
+    }
+
+    private static long Whole(JsonElement json, long least, long most)
+    {
+        if (json.TryGetInt64(out var whole))
+            return Math.Clamp(whole, least, most);
+        var number = Math.Floor(Finite(json.GetDouble()));
+        return number <= least ? least : number >= most ? most : (long)number;
+    }
 
     private static double Finite(double value) => double.IsFinite(value) ? value : throw new FormatException();
 

@@ -112,6 +112,13 @@ public sealed class CCTVTests : IDisposable
         Assert.Equal((0, true, true), (Record.ActivePointsCount, Record.RewardTime.IsNull, Window.PointsContainer.IsLive));
     }
 
+    [Fact]
+    public void A_stored_doubling_or_set_of_points_beyond_the_ceiling_is_read_as_the_ceiling()
+    {
+        Start(save => save.Edit<CCTVData>(Key, record => (record.Duration, record.ActivePointsCount) = (1e6f, 99)));
+        Assert.Equal((70, 2), (Record.Duration, Record.ActivePointsCount));
+    }
+
     private void Start(Action<PreparedSave>? prepare = null)
     {
         prepare?.Invoke(new PreparedSave(_player.Save));

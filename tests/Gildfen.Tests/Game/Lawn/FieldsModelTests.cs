@@ -50,8 +50,8 @@ public sealed class FieldsModelTests
 
     [Theory]
     [InlineData(9, 7, 4, 3)]
-    [InlineData(-1, 2, 0, 0)]
-    public void Too_much_counts_as_the_maximum_and_a_negative_level_as_a_damaged_record(int mowers, int fields, int hired, int open)
+    [InlineData(-1, 2, 0, 2)]
+    public void Too_much_counts_as_the_maximum_and_a_negative_level_as_none(int mowers, int fields, int hired, int open)
     {
         using var game = new GameModels(save => save.Lawn(mowers, fields));
         var values = game.Resolve<FieldsModel>().ValueOf;

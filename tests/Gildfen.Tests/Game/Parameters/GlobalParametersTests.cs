@@ -37,4 +37,13 @@ public sealed class GlobalParametersTests
         Assert.True(game.Parameter<EnableSoundGlobalParameter>().GetValue());
         Assert.Equal(2, game.Test.Log.Lines.Count(line => line.Contains("Skipped")));
     }
+
+    [Fact]
+    public void A_multiplier_beyond_what_a_booster_sets_is_read_as_the_nearest_bound()
+    {
+        using var game = new GameModels(save => save.With(new QualityMultiplication(1e300), new SpeedMultiplication(-4)));
+
+        Assert.Equal((Multiplication.Boosted, 1), (game.Parameter<QualityMultiplication>().GetValue(), game.Parameter<SpeedMultiplication>().GetValue()));
+        Assert.Equal(2, game.Test.Log.Lines.Count(line => line.Contains("'GlobalParameters' holds", StringComparison.Ordinal)));
+    }
 }

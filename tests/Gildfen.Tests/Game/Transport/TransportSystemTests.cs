@@ -2,6 +2,7 @@ using Gildfen.Content;
 using Gildfen.Engine.Assets;
 using Gildfen.Game.Transport.Generation;
 using Gildfen.Game.Transport.Systems;
+using Gildfen.Game.Upgrades;
 using Gildfen.Playtest.Saves;
 
 namespace Gildfen.Tests.Game.Transport;
@@ -28,6 +29,15 @@ public sealed class TransportSystemTests
 
         model.SetQuantityLevel(3);
         Assert.Equal($$"""{"Level":{{level}},"QuantityLevel":3}""", bench.Models.Save.GetString(Key));
+    }
+
+    [Fact]
+    public void Carriers_beyond_their_track_are_read_as_its_last_and_a_level_of_billions_as_the_highest()
+    {
+        using var bench = new TransportBench(save => save.Edit<TransportSystemData>(
+            "transport_system_rolls", record => (record.Level, record.QuantityLevel) = (int.MaxValue, int.MaxValue)));
+        var model = bench.System("Rolls").TransportSystemModel;
+        Assert.Equal((UpgradeSlotData.HighestLevel, model.MaxQuantityLevel), (model.Level, model.QuantityLevel));
     }
 
     [Fact]

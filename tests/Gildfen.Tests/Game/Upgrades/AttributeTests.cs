@@ -71,10 +71,14 @@ public sealed class AttributeTests
     }
 
     [Theory]
-    [InlineData(-1, 0)]
-    [InlineData(10_001, UpgradeSlotData.HighestLevel)]
-    [InlineData(int.MaxValue, UpgradeSlotData.HighestLevel)]
-    public void An_impossible_level_is_read_as_the_nearest_bound_and_the_rest_of_the_record_is_kept(int level, int read)
+    [InlineData("-1", 0)]
+    [InlineData("10001", UpgradeSlotData.HighestLevel)]
+    [InlineData("2147483647", UpgradeSlotData.HighestLevel)]
+    [InlineData("3000000000", UpgradeSlotData.HighestLevel)]
+    [InlineData("-3000000000", 0)]
+    [InlineData("2.5", 2)]
+    [InlineData("7.9e2", 790)]
+    public void An_impossible_level_is_read_as_the_nearest_bound_and_the_rest_of_the_record_is_kept(string level, int read)
     {
         using var game = new GameModels(save => save.Machine("Print1", revenue: 3, speed: 4)
             .Shelf(PreparedSave.FinalWarehouse, ResourceIDs.Fake_Benjis, 3).Shelf(PreparedSave.FinalWarehouse, ResourceIDs.Credit_Card, 5));
@@ -90,7 +94,7 @@ public sealed class AttributeTests
     }
 
     /// <summary>Writes a level that no game would store into one slot of a record.</summary>
-    private static void Damage(GameModels game, string record, string slot, int level)
+    private static void Damage(GameModels game, string record, string slot, string level)
     {
         var text = game.Save.GetString(record)!;
         var damaged = Regex.Replace(text, $$"""("slotKey":"{{Regex.Escape(slot)}}","level":)\d+""", $"${{1}}{level}");

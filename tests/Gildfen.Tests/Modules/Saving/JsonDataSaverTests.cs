@@ -14,7 +14,7 @@ namespace Gildfen.Tests.Modules.Saving;
 public sealed class JsonDataSaverTests
 {
     private const string Key = "shed";
-    private const string Full = """{"Level":3,"_share":0.1,"Day":2,"Goods":[{"Value":"Infinity","Id":"é\"<"}],"Since":"""
+    private const string Full = """{"Level":3,"_share":0.1,"Day":2,"Goods":[{"Value":1.5E+300,"Id":"é\"<"}],"Since":"""
         + """{"Value":"5"},"Spare":null,"Names":{"m_keys":["a","b"],"m_values":[[1],[]]}}""";
 
     private readonly MemoryPreferences _preferences = new();
@@ -52,12 +52,14 @@ public sealed class JsonDataSaverTests
     [InlineData("""{"Level":3}}""")]
     [InlineData("""{"\ud800":3}""")]
     [InlineData("""{"Level":"3"}""")]
-    [InlineData("""{"Level":3.5}""")]
-    [InlineData("""{"Level":99999999999}""")]
     [InlineData("""{"Level":-1}""")]
+    [InlineData("""{"Level":1e400}""")]
     [InlineData("""{"_share":NaN}""")]
     [InlineData("""{"_share":"NaN"}""")]
+    [InlineData("""{"_share":"Infinity"}""")]
     [InlineData("""{"_share":1e99}""")]
+    [InlineData("""{"Goods":[{"Value":"-Infinity","Id":"x"}]}""")]
+    [InlineData("""{"Goods":[{"Value":1e400,"Id":"x"}]}""")]
     [InlineData("""{"Day":7}""")]
     [InlineData("""{"Goods":null}""")]
     [InlineData("""{"Goods":[null]}""")]
@@ -73,6 +75,18 @@ public sealed class JsonDataSaverTests
         Assert.Contains("'shed' is damaged", Assert.Single(_log.Lines));
     }
 
+    [Theory]
+    [InlineData("2.5", 2)]
+    [InlineData("-2.5", -3)]
+    [InlineData("3000000000", int.MaxValue)]
+    [InlineData("-3000000000", int.MinValue)]
+    [InlineData("1e300", int.MaxValue)]
+    public void Any_number_is_read_as_a_whole_one_rounded_down_within_its_type(string number, int level)
+    {
+        Assert.Equal(level, Load($$"""{"Level":{{number}},"Day":2}""")!.Level);
+        Assert.DoesNotContain(_preferences.Keys, key => key.StartsWith(JsonDataSaver.DamagedPrefix, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Later_damage_does_not_overwrite_what_was_kept_earlier()
     {
@@ -80,11 +94,17 @@ public sealed class JsonDataSaverTests
         Assert.Equal(["one", "two"], _preferences.Keys.Order().Select(_preferences.GetString));
     }
 
-    [Fact]
-    public void A_record_with_NaN_does_not_replace_the_last_good_text()
+    [Theory]
+    [InlineData(double.NaN)]
+    [InlineData(double.PositiveInfinity)]
+    [InlineData(double.NegativeInfinity)]
+    public void A_record_with_no_finite_number_does_not_replace_the_last_good_text(double value)
     {
         var shed = Load(Full)!;
-        shed.Goods[0].Value = double.NaN;
+        shed.Goods[0].Value = value;
+        Assert.Throws<JsonException>(() => _saver.SaveData(Key, shed));
+        shed.Goods[0].Value = 1;
+        shed.Percent = (float)value;
         Assert.Throws<JsonException>(() => _saver.SaveData(Key, shed));
         Assert.Equal(Full, _preferences.GetString(Key));
 
@@ -134,7 +154,7 @@ public sealed class JsonDataSaverTests
     {
         public int Level = 1;
 
-        public override bool IsSound() => Level >= 0;
+        public override bool IsSound() => Level != -1;
     }
 
     private sealed class Shed : Building
