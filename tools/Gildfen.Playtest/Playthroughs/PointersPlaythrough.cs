@@ -37,6 +37,8 @@ public sealed class PointersPlaythrough : Playthrough
         player.WaitUntil(() => cops.Exists(cop => ArrowTo(player, cop.Position) is not null), within: 120, "a cop out of sight");
         player.WaitUntil(() => player.SlotOf("Coffee") is not null, within: 30, "the coffee's tile");
         player.Wait(1);
+        var trouble = player.PinTrouble();
+        player.Expect(trouble is null, $"the pins to stand at the edge, clear of each other and the HUD, but {trouble}");
         player.Shot("pointers");
 
         var cop = cops.First(each => ArrowTo(player, each.Position) is not null);

@@ -22,13 +22,6 @@ public sealed class PointerAreaTests
     private const int ThingCount = 15;
     private const int Rounds = 25;
 
-    // A pin fits in the circle round the middle of its picture that reaches its tip.
-    private const float PinRadius = 34;
-
-    // Of the window's margin, and the least room that shows the yard between a pin and what is beside it, in UI units.
-    private const float Margin = 20;
-    private const float VisibleGap = 8;
-
     private static readonly ReferenceNavigationType[] Kinds =
         [ReferenceNavigationType.Defect, ReferenceNavigationType.Booster, ReferenceNavigationType.Cop];
 
@@ -150,36 +143,16 @@ public sealed class PointerAreaTests
 
     private static void ExpectPins(Player player, Rect area, RectTransform? page, string what)
     {
-        var (scale, camera) = (player.Engine.Screen.UiScale, player.Engine.Stage.MainCamera!);
+        var camera = player.Engine.Stage.MainCamera!;
         var outside = player.Resolve<ReferenceNavigationModel>().ReferenceNavigations.Count(each =>
             each.Transform.GameObject.ActiveInHierarchy && !area.Contains(camera.WorldToScreenPoint(each.Transform.Position).AsVector2()));
-        var pins = player.Shown<ReferenceNavigationLayout>()
-            .Select(arrow => new Pin(arrow.Button.RectTransform.ScreenRect.Center, PinRadius * arrow.Point.LocalScale.X * scale)).ToList();
+        var pins = player.Shown<ReferenceNavigationLayout>().Count();
+
         // A page beside the HUD may leave room for fewer.
-        Assert.True(pins.Count == outside || (page is not null && pins.Count > 0), $"{what}: {pins.Count} pins for {outside} things out of sight");
-
-        var window = Rect.Between(Vector2.Zero, player.Engine.Screen.Size);
-        var boxes = player.Find<MainWindowLayout>().GameObject.FindAllInTree<Graphic>()
-            .Where(each => each is { IsLive: true, Color.A: > 0 }).Select(each => each.RectTransform.ScreenRect).ToList();
-        if (page is not null)
-            boxes.Add(page.ScreenRect);
-        var gap = VisibleGap * scale;
-        for (var i = 0; i < pins.Count; i++)
-        {
-            var pin = pins[i];
-            Assert.True(window.Grown(-pin.Radius).Contains(pin.Middle), $"{what}: {pin} sticks out of the window");
-            var fromEdge = MathF.Min(MathF.Min(pin.Middle.X, window.Max.X - pin.Middle.X), MathF.Min(pin.Middle.Y, window.Max.Y - pin.Middle.Y));
-            Assert.True(fromEdge - pin.Radius <= (Margin + VisibleGap) * scale, $"{what}: {pin} stands in the yard, away from the edge");
-            for (var j = i + 1; j < pins.Count; j++)
-                Assert.True(Vector2.Distance(pin.Middle, pins[j].Middle) >= pin.Radius + pins[j].Radius + gap, $"{what}: {pin} meets {pins[j]}");
-            foreach (var box in boxes)
-                Assert.True(Distance(pin.Middle, box) >= pin.Radius + gap, $"{what}: {pin} meets {box}");
-        }
+        Assert.True(pins == outside || (page is not null && pins > 0), $"{what}: {pins} pins for {outside} things out of sight");
+        var trouble = page is null ? player.PinTrouble() : player.PinTrouble(page.ScreenRect);
+        Assert.True(trouble is null, $"{what}: {trouble}");
     }
-
-    private static float Distance(Vector2 point, Rect box) => Vector2.Distance(point, Vector2.Clamp(point, box.Min, box.Max));
-
-    private readonly record struct Pin(Vector2 Middle, float Radius);
 
     private sealed class Thing : Component, IReferenceNavigation
     {
