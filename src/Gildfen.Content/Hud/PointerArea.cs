@@ -103,15 +103,18 @@ internal sealed class PointerArea : UiComponent, ILateUpdatable
     // An open window covers its box, and one over a veil the whole screen.
     private void AvoidWindows(Canvas canvas)
     {
-        var children = canvas.Transform.Children;
+        var (children, isOpen) = (canvas.Transform.Children, false);
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i] is not RectTransform { GameObject.ActiveSelf: true } window)
-                continue;
-            Avoid(window.ScreenRect, Vector2.Zero);
-            if (canvas.GameObject.Find<Graphic>() is { } veil)
-                Avoid(veil.RectTransform.ScreenRect, Vector2.Zero);
+            if (children[i] is RectTransform { GameObject.ActiveSelf: true } window)
+            {
+                Avoid(window.ScreenRect, Vector2.Zero);
+                isOpen = true;
+            }
         }
+
+        if (isOpen && canvas.GameObject.Find<Graphic>() is { } veil)
+            Avoid(veil.RectTransform.ScreenRect, Vector2.Zero);
     }
 
     private void Avoid(Rect box, Vector2 shift) =>

@@ -1,6 +1,7 @@
 using Gildfen.Engine.Maths;
 using Gildfen.Engine.Scenes;
 using Gildfen.Engine.Ui;
+using Gildfen.Game.Cctv;
 using Gildfen.Game.Hud;
 using Gildfen.Game.Lawn.Views;
 using Gildfen.Game.Lawn.Window;
@@ -62,6 +63,27 @@ public sealed class PointerAreaTests
 
         var layout = player.Find<ReferenceNavigationWindow>().Container.GameObject.Components.OfType<ILateUpdatable>().Single();
         Assert.Equal(0, Allocation.Of(layout.LateUpdate));
+    }
+
+    [Fact]
+    public void No_pin_shows_over_the_veil_of_a_window_that_the_hud_comes_back_beside()
+    {
+        using var player = Start(1280, 720);
+        var things = Things(player);
+        var ui = player.Resolve<CommonUIContext>().CommonUIService;
+        player.Tap(player.Find<MainWindowLayout>().ButtonCCTV);
+        player.Wait(1);
+        ui.OpenWindow<SettingsPageFactory>(new WindowContext());
+        player.Wait(1);
+        player.Tap(player.Shown<CloseButtonLayout>().Single(button => button.GameObject.FindInParents<SettingsPageView>() is not null));
+        player.Wait(1);
+        Assert.True(player.Find<CCTVLayout>().IsLive && player.Find<MainWindowLayout>().CanvasFadeComponent.Alpha == 1, "the CCTV open under the HUD");
+
+        var camera = player.Engine.Stage.MainCamera!;
+        for (var i = 0; i < things.Length; i++)
+            things[i].Transform.Position = camera.ScreenPointToRay(new Vector2(-100 - (50 * i), 300)).OnLevel()!.Value;
+        player.Step(2);
+        Assert.Empty(player.Shown<ReferenceNavigationLayout>());
     }
 
     [Theory]
