@@ -18,10 +18,11 @@ internal static class PointerArrows
     // The picture's tip lies at its top, and its head's middle a little more than halfway down.
     private const float Reach = PinSize * 0.55f;
 
-    public static GameObject Build(MainWindowLayout hud)
+    /// <param name="windows">The canvases that windows open on, which the pins keep clear of.</param>
+    public static GameObject Build(MainWindowLayout hud, Canvas[] windows)
     {
         var area = Empty().Fill(Theme.ScreenMargin).As(new CanvasGroup());
-        area.With(new PointerArea { Hud = hud, Pins = area, Reach = Reach });
+        area.With(new PointerArea { Hud = hud, Windows = windows, Pins = area, Reach = Reach });
         var window = new ReferenceNavigationWindow
         {
             Container = area.RectTransform,

@@ -14,6 +14,7 @@ internal static class UiScene
     {
         var timers = TimerPanel.Build(assets);
         var hud = MainHud.Build(lasting: [CashCounter.Build(assets)], clearing: [SettingsPanel.Build(), timers]);
-        return [UiRoots.Build(hud), BoosterObjects.Slots(), PointerArrows.Build(hud), SoundSetup.Build(assets)];
+        var roots = UiRoots.Build(hud, out var windows);
+        return [roots, BoosterObjects.Slots(), PointerArrows.Build(hud, windows), SoundSetup.Build(assets)];
     }
 }

@@ -8,7 +8,8 @@ namespace Gildfen.Content.Ui;
 /// <summary>The fixed canvases of the UI scene.</summary>
 internal static class UiRoots
 {
-    public static GameObject Build(Component hud)
+    /// <param name="windows">The canvases that windows open on.</param>
+    public static GameObject Build(Component hud, out Canvas[] windows)
     {
         var main = ScreenCanvas(UiOrder.Hud, hud).Called("Main");
         var pages = ScreenCanvas(UiOrder.Pages).Called("Pages");
@@ -17,6 +18,7 @@ internal static class UiRoots
         var popups = ScreenCanvas(UiOrder.Popups).With(new Box { Color = Theme.Veil }).Called("Popups");
         var effects = ScreenCanvas(UiOrder.Effects).Called("Effects");
         var blocker = ScreenCanvas(UiOrder.Blocker).Blocking().Hidden().Called("Click blocker");
+        windows = [pages, dimming, phone, popups];
 
         return new GameObject("UI")
         {

@@ -48,7 +48,7 @@ public sealed class EdgeTrack
 
     /// <summary>
     /// Moves each point, which lies outside the outline, onto the track: as near as there is room to the track's point nearest to it, in the same order
-    /// round the track, a spacing from the others and off what is covered. When the track is full, the rest stay where they are.
+    /// round the track, a spacing from the others and off what is covered. When the track is full, the rest become NaN: there is no room for them.
     /// </summary>
     public void Place(Span<Vector2> points)
     {
@@ -61,7 +61,7 @@ public sealed class EdgeTrack
         PushOn();
         CloseUp();
         foreach (var head in _heads)
-            points[head.Index] = At(float.IsFinite(head.At) ? head.At : head.Wish);
+            points[head.Index] = float.IsFinite(head.At) ? At(head.At) : new Vector2(float.NaN);
     }
 
     private void Cover(float from, float to, float start, float length)

@@ -1,5 +1,8 @@
+using Gildfen.Engine.Ui;
 using Gildfen.Game.Boosters.Models;
 using Gildfen.Game.Cops;
+using Gildfen.Game.Lawn.Views;
+using Gildfen.Game.Lawn.Window;
 using Gildfen.Game.Pointers;
 using Gildfen.Game.Ui;
 using Gildfen.Playtest.Players;
@@ -7,7 +10,10 @@ using Gildfen.Playtest.Saves;
 
 namespace Gildfen.Playtest.Playthroughs;
 
-/// <summary>Waits for a coffee, a cop and some breakdowns while looking the other way, and follows the cop's arrow to him.</summary>
+/// <summary>
+/// Waits for a coffee, a cop and some breakdowns while looking the other way, follows the cop's arrow to him, and opens the
+/// lawn's page, which the pins leave to itself.
+/// </summary>
 public sealed class PointersPlaythrough : Playthrough
 {
     // The yard's far east, away from the street, the coffee and most rooms.
@@ -29,7 +35,10 @@ public sealed class PointersPlaythrough : Playthrough
         player.LookAt(FarCorner);
         player.WaitUntil(() => coffee.Value == BoosterStatus.Available, within: 300);
         player.WaitUntil(() => cops.Exists(cop => ArrowTo(player, cop.Position) is not null), within: 120, "a cop out of sight");
+        player.WaitUntil(() => player.SlotOf("Coffee") is not null, within: 30, "the coffee's tile");
         player.Wait(1);
+        var trouble = player.PinTrouble();
+        player.Expect(trouble is null, $"the pins to stand at the edge, clear of each other and the HUD, but {trouble}");
         player.Shot("pointers");
 
         var cop = cops.First(each => ArrowTo(player, each.Position) is not null);
@@ -42,6 +51,12 @@ public sealed class PointersPlaythrough : Playthrough
             Vector2.Distance(onScreen, player.ScreenCenter) < 0.15f * player.Engine.Screen.Size.Length(),
             $"the camera to bring the cop to the middle, not to {onScreen}");
         player.Expect(ArrowTo(player, cop.Position) is null, "the cop's arrow to go once he is in view");
+
+        player.FindAndTap(player.Find<FieldsTrigger>());
+        player.Wait(1);
+        player.Expect(player.Find<FieldsWindow>().IsLive, "the lawn's page to open");
+        player.Expect(player.Find<ReferenceNavigationWindow>().Container.GameObject.Get<CanvasGroup>().Alpha == 0, "no pin beside the page");
+        player.Shot("pins-beside-page");
     }
 
     private static Vector2 OnScreen(Player player, Vector3 place) => player.Engine.Stage.MainCamera!.WorldToScreenPoint(place).AsVector2();

@@ -61,13 +61,23 @@ public sealed class EdgeTrackTests
     }
 
     [Fact]
-    public void A_track_with_no_room_leaves_the_heads_on_its_outline()
+    public void Heads_that_find_no_room_are_not_placed_on_others_or_on_the_box()
     {
         var track = new EdgeTrack();
         track.Reset(new Rect(50, 50, -20, 10), Spacing);
-        Vector2[] heads = [new(0, 55), new(0, 56)];
+        Vector2[] tiny = [new(0, 55), new(0, 56)];
+        track.Place(tiny);
+        Assert.All(tiny, head => Assert.True(float.IsNaN(head.X)));
+
+        // All but the right side lies under the box, and its corners hold none: room for seven heads from y 28 to 272.
+        track.Reset(Outline, Spacing);
+        track.Avoid(new Rect(-100, -100, 480, 500));
+        var heads = Enumerable.Range(0, 10).Select(i => new Vector2(600, 150 + i)).ToArray();
         track.Place(heads);
-        Assert.Equal([new(50, 55), new(50, 56)], heads);
+        var placed = heads.Where(head => !float.IsNaN(head.X)).ToList();
+        Assert.Equal(7, placed.Count);
+        Assert.All(placed, head => Assert.True(head.X == 400 && head.Y is > 28 and < 272, $"{head} is off the free side"));
+        Assert.All(placed, head => Assert.True(placed.All(other => other == head || Vector2.Distance(other, head) >= Spacing - 1e-3f)));
     }
 
     private static bool IsOnOutline(Vector2 point) =>
