@@ -13,7 +13,7 @@ internal static class OfflineWindow
     {
         var page = Page.Popup("Welcome back", Theme.Blue,
             Picture("Pictures/time_away", height: 210),
-            Paragraph("The machines did not miss you. Here is what they made while you were out.").Centered(),
+            Paragraph("").Centered().Out(out var message),
             Well(Icon("Goods/real_cash", 56), Text("", 38).Out(out var revenue)).Aligned(along: Align.Center),
             Row(Theme.Gap, Button("Collect").Flexible().Out(out var collect), AdButton("Double").Flexible().Out(out var doubled)));
 
@@ -24,6 +24,6 @@ internal static class OfflineWindow
 
         return page
             .With(new ObjectContext(), new OfflineLayoutInstaller())
-            .As(new OfflineLayout { OfflineRevenue = revenue, ContinueBtn = collect, ContinueAdsBtn = doubled });
+            .As(new OfflineLayout { Message = message, OfflineRevenue = revenue, ContinueBtn = collect, ContinueAdsBtn = doubled });
     }
 }

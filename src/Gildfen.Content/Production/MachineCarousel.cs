@@ -96,6 +96,8 @@ internal static class MachineCarousel
     private static UpgradeWithProgressLayout RevenueCard()
     {
         var track = new Track();
+        var level = Row(0, Tag(Theme.Blue, Bright("", Theme.SmallSize).Out(out var levelText)));
+        track.Lines.Holding(level);
         var buy = PriceButton("BUY MACHINE").With(new FocusUiObject());
         var progress = Row(8, Caption().Out(out var min), Gauge().Flexible().Out(out var slider), Caption().Out(out var max));
         var padlock = Row(8, Icon("Icons/lock", 34), Text().Out(out var needed))
@@ -115,6 +117,8 @@ internal static class MachineCarousel
             MinLevelText = min,
             MaxLevelText = max,
             MultiplierText = multiplier,
+            LevelText = levelText,
+            LevelContainer = level.GameObject,
             BuyButton = buy,
             LockView = padlock,
         });

@@ -25,9 +25,9 @@ internal static class SuppliersPages
     {
         var config = assets.FindAll<SuppliersConfigSo>(SuppliersConfigSo.Folder).First();
         var rows = config.ConfigForDelivery.UpgradeConfigs.Take(config.Supplier.Count).Select(SupplierRow).ToArray();
-        var about = Paragraph("Drag a slider to say how much each lorry brings. You pay on arrival, only for what fits on the shelves.");
+        var about = Paragraph();
         return Page.Docked(config.Name, Theme.Orange, [about, .. rows])
-            .As(new SuppliersPageView { SupplierLayouts = rows })
+            .As(new SuppliersPageView { About = about, SupplierLayouts = rows })
             .With(new ObjectContext(), new SuppliersPageInstaller());
     }
 

@@ -21,5 +21,13 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Overlaps(Rect other) => X < other.Max.X && other.X < Max.X && Y < other.Max.Y && other.Y < Max.Y;
 
+    /// <summary>The area that the two have in common.</summary>
+    public float SharedArea(Rect other)
+    {
+        var width = Math.Min(Max.X, other.Max.X) - Math.Max(X, other.X);
+        var height = Math.Min(Max.Y, other.Max.Y) - Math.Max(Y, other.Y);
+        return width > 0 && height > 0 ? width * height : 0;
+    }
+
     public Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 }

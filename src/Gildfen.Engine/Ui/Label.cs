@@ -61,6 +61,18 @@ public sealed class Label : Graphic, IMeasured
 
     public float DrawnSize => Fitted().Size;
 
+    /// <summary>Where the words are drawn, in pixels; often less than the label's box.</summary>
+    public Rect TextOnScreen
+    {
+        get
+        {
+            var (screen, size) = (RectTransform.ScreenRect, RectTransform.Size);
+            var scale = size.X > 0 ? screen.Width / size.X : 0;
+            var inked = Fitted().Inked(new Rect(0, 0, size.X, size.Y), Align, VerticalAlign);
+            return new Rect(screen.X + (inked.X * scale), screen.Y + (inked.Y * scale), inked.Width * scale, inked.Height * scale);
+        }
+    }
+
     internal bool ShowsCaret { get; set; }
 
     float IMeasured.MeasureWidth() => MathF.Ceiling(Parsed().MeasureWidth(FontSize));

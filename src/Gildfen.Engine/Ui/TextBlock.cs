@@ -71,6 +71,17 @@ internal sealed class TextBlock
         _lines[^1] = new Line(start, end, width);
     }
 
+    /// <summary>Where <see cref="Paint"/> puts the lines in the box.</summary>
+    public Rect Inked(Rect box, Align align, Align verticalAlign)
+    {
+        var width = 0f;
+        foreach (var line in _lines)
+            width = Math.Max(width, line.Width * Size);
+        var height = _lines.Count * LineHeight * Size;
+        var top = box.Max.Y - verticalAlign.Offset(box.Height - height);
+        return new Rect(box.X + align.Offset(box.Width - width), top - height, width, height);
+    }
+
     /// <returns>The pen after the last character.</returns>
     public Vector2 Paint(IUiPainter painter, Rect box, Align align, Align verticalAlign, Color color, float outline, bool usesTags)
     {

@@ -7,6 +7,7 @@ namespace Gildfen.Game.Offline;
 
 public sealed class OfflineLayout : Layout
 {
+    public required Label Message { get; init; }
     public required Label OfflineRevenue { get; init; }
     public required ButtonLayout ContinueBtn { get; init; }
     public required ButtonLayout ContinueAdsBtn { get; init; }

@@ -15,6 +15,9 @@ public sealed class OfflineLayoutPresenter(
 
     public void Initialize()
     {
+        layout.Message.Text = _service.GetMachinesRevenue() > 0
+            ? "The machines did not miss you. Here is what they made while you were out, with a little extra for coming back."
+            : "No machine ran while you were out, but a little something turned up for you anyway. Don't ask where from.";
         layout.OfflineRevenue.Text = _service.GetOfflineRevenue().FormatBigNum();
         layout.ContinueBtn.AddOnClickListener(() => Collect(multiplier: 1));
         layout.ContinueAdsBtn.AddOnClickListener(() => ads.ShowReward(new AdUnitPlace("afk_x2")).Execute(OnAdShown));

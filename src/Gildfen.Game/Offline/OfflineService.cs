@@ -35,11 +35,14 @@ public sealed class OfflineService(
             CloseOfflineWindow();
     }
 
-    public double GetOfflineRevenue()
+    public double GetOfflineRevenue() => GetMachinesRevenue() + BaseRevenue;
+
+    /// <summary>What the bought machines made in the time away; the rest of the revenue is a gift for coming back.</summary>
+    public double GetMachinesRevenue()
     {
         var seconds = (float)Math.Clamp(_offlineSeconds, 0, config.MaxOfflineTimeSeconds);
         var machines = (float)Math.Truncate(productions.SumPurchasedRevenue());
-        return config.RevenueRatio * (seconds / 60f * machines) + BaseRevenue;
+        return config.RevenueRatio * (seconds / 60f * machines);
     }
 
     public void AddRevenue(double multiplier)

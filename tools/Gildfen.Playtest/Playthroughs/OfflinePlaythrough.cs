@@ -11,6 +11,13 @@ public sealed class OfflinePlaythrough : Playthrough
 
     protected override void Play(Player player)
     {
+        player.Start();
+        player.Restart(away: TimeSpan.FromMinutes(30));
+        player.Expect(player.Sees("No machine ran"), "the window to say that no machine made the cash");
+        player.Shot("welcome-back-no-machine");
+        player.CollectOfflineIncome();
+        player.Quit();
+
         // The two machines are worth 13 a unit.
         new PreparedSave(player.Save).Machine("Print1").Machine("Cut1");
         player.Start();
@@ -19,7 +26,7 @@ public sealed class OfflinePlaythrough : Playthrough
         player.Expect(!player.IsOfferedOfflineIncome, "no window after a short break");
 
         player.Restart(away: TimeSpan.FromMinutes(30));
-        player.Expect(player.Sees("2K"), "the offer for half an hour");
+        player.Expect(player.Sees("2K") && player.Sees("what they made"), "the machines' offer for half an hour");
         player.Shot("welcome-back");
         player.Expect(!player.CanTap(player.Find<MainWindowLayout>().ButtonPhone), "the window to cover the HUD");
         player.TapAt(new Vector2(5, 5));

@@ -13,8 +13,6 @@ namespace Gildfen.Game.Production.Carousel;
 /// <summary>One page of the carousel: sells its machine, and then the machine's upgrades.</summary>
 public sealed class ProductionViewHolder : ContentViewHolder, IFocusableViewHolder
 {
-    private const string NoValue = "---";
-
     private readonly ProductionItemLayout _layout;
     private readonly ProductionModel _model;
     private readonly UnitLogicFactory _unitLogicFactory;
@@ -34,8 +32,6 @@ public sealed class ProductionViewHolder : ContentViewHolder, IFocusableViewHold
         (_layout, _model, _unitLogicFactory, _transition) = (layout, model, unitLogicFactory, transition);
         _cash = resourceConfigs[ResourceIDs.Real_Cash];
 
-        layout.RevenueContainer.Show(null, NoValue);
-        layout.ProcessContainer.TimeText.Text = NoValue;
         layout.ProcessContainer.SetIcons(model.InputResource.GetSprite(), model.OutputResource.GetSprite());
         layout.SalesPitch.Text = model.Config.Description;
         RevenueRow.SetMinLevel(0);
@@ -128,21 +124,23 @@ public sealed class ProductionViewHolder : ContentViewHolder, IFocusableViewHold
         RevenueRow.BuyButton.SetActive(!isBought);
         RevenueRow.UpgradeButton.SetActive(isBought);
         RevenueRow.ProgressContainer.SetActive(isBought);
+        RevenueRow.LevelContainer.SetActive(isBought);
         SpeedRow.SetGameObjectActive(isBought);
         _layout.SalesPitch.GameObject.SetActive(!isBought);
 
         RevenueRow.Show(Revenue, Revenue.GetCost().FormatBigNum(1));
         RevenueRow.LevelSlider.Value = _model.GetData().GetUpgradeRevenueLevel();
+        RevenueRow.LevelText.Text = $"lvl. {_model.GetData().GetUpgradeRevenueLevel()}";
         SpeedRow.Show(Speed, Speed.GetCost() == 0 ? "Free" : Speed.GetCost().FormatBigNum(1));
         SpeedRow.LevelText.Text = Speed.GetLevel() < Speed.MaxLevel ? $"Upgrade: lvl.{Speed.GetLevel()}" : "MAX";
-        if (isBought)
-            UpdateIncome();
+        UpdateIncome(isBought);
     }
 
-    private void UpdateIncome()
+    /// <summary>A machine that is not bought shows what it would make.</summary>
+    private void UpdateIncome(bool isBought)
     {
         // The page outlives its window, and a hidden button must not take a key when the machine is upgraded elsewhere.
-        if (_layout.GameObject.ActiveInHierarchy)
+        if (isBought && _layout.GameObject.ActiveInHierarchy)
             Register(RevenueRow.UpgradeButton, _model.GetKey() + "_upgrade");
         _layout.RevenueContainer.Show(_cash.GetSprite(), _model.UpgradesConfigs.GetIncomePerMin().FormatBigNum(1) + "/min");
         _layout.ProcessContainer.TimeText.Text = Speed.GetValue().FormatBigNum(1) + " sec";

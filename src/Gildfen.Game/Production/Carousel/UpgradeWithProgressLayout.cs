@@ -14,6 +14,11 @@ public sealed class UpgradeWithProgressLayout : UpgradeBaseLayout
     public required Label MinLevelText { get; init; }
     public required Label MaxLevelText { get; init; }
     public required Label MultiplierText { get; init; }
+
+    /// <summary>The level the track stands at, beside the bar that shows it among all levels.</summary>
+    public required Label LevelText { get; init; }
+
+    public required GameObject LevelContainer { get; init; }
     public required ButtonWithResource BuyButton { get; init; }
     public required LockView LockView { get; init; }
 

@@ -16,7 +16,7 @@ public sealed class Standstill
     public Standstill(IProcessor processor, DefectController defects, CachedWarehouse<Warehouse> warehouse)
     {
         (_processor, _warehouse) = (processor, warehouse);
-        When(() => defects.IsDefected, "Broken: tap the spanner");
+        When(() => defects.IsDefected, "Broken: click the spanner");
     }
 
     /// <summary>The first reason that holds; null while a cycle runs or is about to.</summary>

@@ -14,11 +14,13 @@ public interface IDialogView : IDisposable
     void SetBackground(bool isActiveBackground);
 }
 
-public sealed class DialogView : Layout, IDialogView
+public sealed class DialogView : Layout, IDialogView, IUpdatable
 {
     private const float SecondsPerLetter = 0.03f;
 
     private Tween? _textTween;
+    private long _wholeSinceFrame;
+    private bool _wasPressedWhileWriting;
 
     public event Action? OnClick;
 
@@ -48,7 +50,14 @@ public sealed class DialogView : Layout, IDialogView
         DialogText.Text = "";
         DownIcon.SetActive(false);
         _textTween = DialogText.DOText(phrase, phrase.Length * SecondsPerLetter).WithEase(Ease.Linear)
-            .OnComplete(() => DownIcon.SetActive(true));
+            .OnComplete(ShowWhole);
+    }
+
+    /// <summary>A click goes by what the screen showed when its press began.</summary>
+    public void Update()
+    {
+        if (Engine.Input.WasPressed)
+            _wasPressedWhileWriting = IsWritingOnScreen();
     }
 
     public void Dispose()
@@ -63,10 +72,22 @@ public sealed class DialogView : Layout, IDialogView
         BoxButton.OnClick.AddListener(OnButtonClick);
     }
 
+    // The press that a frame takes was made while the frame before it was on screen, so a line counts as written only once
+    // a whole frame has shown it.
+    private bool IsWritingOnScreen() => _textTween is { IsActive: true } || Engine.Time.FrameCount - _wholeSinceFrame < 2;
+
+    private void ShowWhole()
+    {
+        _wholeSinceFrame = Engine.Time.FrameCount;
+        DownIcon.SetActive(true);
+    }
+
     private void OnButtonClick()
     {
-        if (_textTween is { IsActive: true })
-            _textTween.Kill(complete: true);
+        var wasWriting = _wasPressedWhileWriting || _textTween is { IsActive: true };
+        _wasPressedWhileWriting = false;
+        if (wasWriting)
+            _textTween?.Kill(complete: true);
         else
             OnClick?.Invoke();
     }

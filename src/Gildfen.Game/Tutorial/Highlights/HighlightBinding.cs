@@ -40,9 +40,9 @@ internal abstract class HighlightBinding : IDisposable
         View.Rim.Transform.Position = new Vector3(rim.Center, 0);
 
         var share = Math.Clamp(View.Engine.Time.DeltaTime * FingerSpeed, 0, 1);
-        var isFromAbove = Aim(target, isFromAbove: false).Y < View.Finger.Size.Y * uiScale;
-        View.Finger.Position = Vector3.Lerp(View.Finger.Position, new Vector3(Aim(target, isFromAbove), 0), share);
-        PointFromAbove(isFromAbove);
+        var (tip, angle) = Point(target, View.Finger.Size.Y * uiScale);
+        View.Finger.Position = Vector3.Lerp(View.Finger.Position, new Vector3(tip, 0), share);
+        View.Finger.LocalRotation = Rotations.Euler(0, 0, angle);
     }
 
     public virtual void OnClickInHole()
@@ -51,9 +51,8 @@ internal abstract class HighlightBinding : IDisposable
 
     public virtual void Dispose() => _tweener.Kill();
 
-    /// <summary>Where on the target the fingertip rests.</summary>
-    protected virtual Vector2 Aim(Rect target, bool isFromAbove) => target.Center;
-
-    // Near the bottom edge the hand would hang out of the window.
-    private void PointFromAbove(bool isFromAbove) => View.Finger.LocalRotation = Rotations.Euler(0, 0, isFromAbove ? 140 : 20);
+    /// <summary>Where on the target the fingertip rests, and the hand's turn in degrees.</summary>
+    /// <param name="hand">The hand's length in pixels.</param>
+    protected virtual (Vector2 Tip, float Angle) Point(Rect target, float hand) =>
+        FingerSides.Place(target.Center.Y < hand ? FingerSide.Above : FingerSide.Below, target.Center);
 }

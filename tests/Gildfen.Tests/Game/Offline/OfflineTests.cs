@@ -1,4 +1,6 @@
 using Gildfen.Engine.Input;
+using Gildfen.Engine.Scenes;
+using Gildfen.Engine.Ui;
 using Gildfen.Game.Offline;
 using Gildfen.Game.Ui;
 using Gildfen.Modules.Clock;
@@ -55,6 +57,21 @@ public sealed class OfflineTests : IDisposable
         Assert.False(_player.IsOfferedOfflineIncome);
         var report = Assert.Single(_player.Outside.Analytics.Read("general"), line => line.Contains("offline_collected"));
         Assert.Contains($"\"reward_type\":{paid / 50}", report);
+    }
+
+    [Theory]
+    [InlineData(false, "No machine ran")]
+    [InlineData(true, "what they made")]
+    public void The_window_says_whether_machines_made_the_money_or_it_is_only_a_gift(bool hasMachine, string words)
+    {
+        if (hasMachine)
+            new PreparedSave(_player.Save).Machine("Print1");
+        _player.Start();
+        _player.Restart(TimeSpan.FromHours(1));
+        var window = _player.Find<OfflineLayout>();
+        var said = string.Join(" ", window.GameObject.FindAllInTree<Label>().Where(each => each.IsLive).Select(each => each.PlainText));
+
+        Assert.Contains(words, said);
     }
 
     [Fact]

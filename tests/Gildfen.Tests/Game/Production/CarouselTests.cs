@@ -79,16 +79,19 @@ public sealed class CarouselTests : PageTests
         SetCash(first.UpgradesConfigs.ProductionAttributes.GetCost());
         Player.Tap(upgrade.UpgradeButton);
         Assert.Equal((25, 0, false), (upgrade.LevelSlider.Value, Cash, upgrade.UpgradeButton.GetInteractable()));
+        Assert.True(Player.Sees("lvl. 25"));
 
         Player.Tap(Carousel.Switcher.ButtonRight);
         Assert.Equal((false, true, false), LockPriceAndUpgrades());
-        Assert.Equal(("---", false), (page.RevenueContainer.RevenueText.Text, page.RevenueUpgrade.BuyButton.GetInteractable()));
+        Assert.False(page.RevenueUpgrade.BuyButton.GetInteractable());
+        var wouldMake = (page.RevenueContainer.RevenueText.Text, page.ProcessContainer.TimeText.Text);
 
         SetCash(second.Config.Cost);
         Player.Tap(page.RevenueUpgrade.BuyButton);
         Assert.Equal((true, 0), (second.IsPurchased.Value, Cash));
         Assert.Equal((false, false, true), LockPriceAndUpgrades());
         Assert.EndsWith("/min", page.RevenueContainer.RevenueText.Text, StringComparison.Ordinal);
+        Assert.Equal(wouldMake, (page.RevenueContainer.RevenueText.Text, page.ProcessContainer.TimeText.Text));
 
         (bool, bool, bool) LockPriceAndUpgrades() =>
             (page.RevenueUpgrade.LockView.IsLive, page.RevenueUpgrade.BuyButton.IsLive, page.SpeedUpgrade.IsLive);

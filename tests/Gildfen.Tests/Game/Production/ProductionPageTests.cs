@@ -53,7 +53,7 @@ public sealed class ProductionPageTests : PageTests
 
         Machine("Card1").DefectController.SetDefected(true);
         Player.Wait(0.1);
-        Assert.StartsWith("Broken", notice.Text);
+        Assert.Equal("Broken: click the spanner", notice.Text);
     }
 
     [Fact]

@@ -32,6 +32,37 @@ public sealed class SupplierViewTests : IDisposable
     }
 
     [Fact]
+    public void The_building_says_before_its_purchase_which_room_brings_each_lorry()
+    {
+        new PreparedSave(_player.Save).Cash(4000);
+        _player.Start();
+        _player.FindAndTap(_player.Find<SuppliersTrigger>());
+        _player.Wait(0.5);
+        var config = _player.Find<SuppliersTrigger>().GeneralSupplierModel.Config;
+        var about = _player.Shown<SuppliersBuyPageView>().Single().Description.PlainText;
+
+        foreach (var (supplier, shelves) in config.Supplier.Zip(config.ConfigForDelivery.UpgradeConfigs))
+        {
+            Assert.Contains(supplier.ResourceConfig.GetName().ToLowerInvariant(), about, StringComparison.OrdinalIgnoreCase);
+            Assert.Contains(((WorkshopConfiguration)shelves.DependencyProduction!).Title, about, StringComparison.OrdinalIgnoreCase);
+        }
+    }
+
+    [Fact]
+    public void The_page_asks_for_a_slider_only_while_it_shows_one_and_else_says_what_brings_them()
+    {
+        new PreparedSave(_player.Save).Suppliers();
+        _player.Start();
+        _player.FindAndTap(_player.Find<SuppliersTrigger>());
+        _player.Wait(0.5);
+        Assert.DoesNotContain(_player.Shown<SupplierLayout>(), row => row.SliderContainer.ActiveSelf);
+        Assert.Equal((false, true), (_player.Sees("Drag a slider"), _player.Sees("room to open")));
+
+        _player.Resolve<WorkshopDictionary>().List.Single(each => each.WorkshopConfiguration.AssetName == "Card").Model.Buy();
+        Assert.Equal((true, false), (_player.Sees("Drag a slider"), _player.Sees("room to open")));
+    }
+
+    [Fact]
     public void A_row_shows_its_stored_size_and_offers_its_slider_once_its_workshop_is_open()
     {
         new PreparedSave(_player.Save).Suppliers(orderSize: 15).Workshop("Card");

@@ -212,6 +212,27 @@ public sealed class ScenarioTests : IDisposable
     }
 
     [Fact]
+    public void A_click_made_while_a_slow_frame_finished_the_line_only_shows_it()
+    {
+        Queue("dialog").Add().ActionDialog(new DialogBuildConfig("order_complete", Characters.Girl));
+        _player.WaitUntil(() => _player.Shown<DialogView>().Any(), within: 1);
+        var dialog = _player.Shown<DialogView>().Single();
+        _player.WaitUntil(() => dialog.DialogText.PlainText.Length > 40, within: 3);
+
+        // The press is made during a frame long enough to finish the line, and the game takes it only in the next one.
+        Assert.False(dialog.DownIcon.ActiveSelf);
+        _player.Engine.Step(0.25f);
+        var line = dialog.DialogText.PlainText;
+        Assert.True(dialog.DownIcon.ActiveSelf);
+        _player.TapAt(_player.ScreenCenter);
+        Assert.Equal(line, dialog.DialogText.PlainText);
+
+        _player.Wait(0.5);
+        _player.TapAt(_player.ScreenCenter);
+        Assert.NotEqual(line, dialog.DialogText.PlainText);
+    }
+
+    [Fact]
     public void A_dialog_beside_a_finger_gives_way_to_it_and_goes_with_the_tap()
     {
         _player.Resize(540, 960);

@@ -49,6 +49,21 @@ public sealed class StoryTests : IDisposable
         Assert.Equal(9000 + Player.LawnAtLaunch, _player.Cash);
     }
 
+    [Theory]
+    [InlineData("BuyPrinting")]
+    [InlineData("FtueCrushCut")]
+    [InlineData("UpgradeChanceDefect")]
+    public void The_boss_says_whose_cash_it_is_when_a_lesson_fills_the_wallet(string past)
+    {
+        Save.PastScenario(past).Beds(1).Machine("Print1").Machine("Cut1").Workshop("Cut").Cash(0);
+        _player.Launch();
+        _player.WaitUntil(() => _player.IsLoaded && _player.Cash > 2 * Player.LawnAtLaunch, within: 10);
+
+        _player.WaitUntil(() => _player.Sees("cash is on me"), within: 8);
+        _player.Wait(2);
+        _player.Shot("lesson");
+    }
+
     [Fact]
     public void Holding_the_button_until_the_cash_is_gone_ends_the_upgrade_lesson_with_a_stop()
     {
