@@ -1,17 +1,18 @@
 using Gildfen.Content.Ui;
+using Gildfen.Engine.Scenes;
 using Gildfen.Engine.Ui;
 using Gildfen.Game.Saving;
 using static Gildfen.Engine.Ui.Elements;
 
 namespace Gildfen.Content.Hud;
 
-/// <summary>Lines about the save, at the top of the screen between the cash and the corner's tiles.</summary>
+/// <summary>Lines about the save, at the top of the screen under the cash, over everything but an ad, with the HUD or without.</summary>
 internal static class SaveNotice
 {
     private const float Top = 88;
     private const float Side = Theme.ScreenMargin + 72 + 14;
 
-    public static SaveNoticeView Build()
+    public static GameObject Build()
     {
         var view = new SaveNoticeView { Text = Widgets.Bright(size: 16).Wrapping().Out(out var text) };
         var box = Column(0, text)
@@ -19,11 +20,12 @@ internal static class SaveNotice
             .Flexible()
             .AtMost(width: 600)
             .With(new Box { Color = Theme.Smoke, Corners = 18, Shadow = 3 });
-        return Row(0, box)
+        var notice = Row(0, box)
             .Aligned(along: Align.Center)
             .Spanning(Anchor.TopLeft, Anchor.TopRight, new Insets(Side, Top, Side, 0))
             .Called("Save notice")
             .With(new CanvasGroup { BlocksPointer = false }, new SaveNoticeInstaller { View = view })
             .As(view);
+        return ScreenCanvas(UiOrder.Notices, notice).Called("Notices").GameObject;
     }
 }

@@ -13,7 +13,7 @@ internal static class UiScene
     public static GameObject[] Build(AssetLibrary assets)
     {
         var timers = TimerPanel.Build(assets);
-        var hud = MainHud.Build(lasting: [CashCounter.Build(assets), SaveNotice.Build()], clearing: [SettingsPanel.Build(), timers]);
-        return [UiRoots.Build(hud), BoosterObjects.Slots(), PointerArrows.Build(hud), SoundSetup.Build(assets)];
+        var hud = MainHud.Build(lasting: [CashCounter.Build(assets)], clearing: [SettingsPanel.Build(), timers]);
+        return [UiRoots.Build(hud), BoosterObjects.Slots(), PointerArrows.Build(hud), SaveNotice.Build(), SoundSetup.Build(assets)];
     }
 }

@@ -62,5 +62,6 @@ public static class UiOrder
     public const int Popups = 60;
     public const int Effects = 70;
     public const int Tutorial = 80;
+    public const int Notices = 90;
     public const int Ads = 200;
 }

@@ -14,6 +14,8 @@ public sealed class DataFolder : IDisposable
     // What a full disk reports on Linux and macOS, and on Windows.
     private static readonly int[] FullResults = [28, unchecked((int)0x80070070), unchecked((int)0x80070027)];
 
+    private const string DiskIsFull = "the disk is full. Make some room on it, then start Gildfen again.";
+
     private readonly FileStream _lock;
     private readonly FileLog _log;
 
@@ -63,8 +65,8 @@ public sealed class DataFolder : IDisposable
         _ when File.Exists(path) => "it is a file, not a folder. Name a folder with --data.",
         UnauthorizedAccessException or SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_READONLY or SQLitePCL.raw.SQLITE_PERM }
             => "Gildfen may not write there. Give it the right to, or name another folder with --data.",
-        SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL } or IOException when FullResults.Contains(exception.HResult)
-            => "the disk is full. Make some room on it, then start Gildfen again.",
+        SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL } => DiskIsFull,
+        IOException when FullResults.Contains(exception.HResult) => DiskIsFull,
         _ => exception.Message.ReplaceLineEndings(" "),
     };
 

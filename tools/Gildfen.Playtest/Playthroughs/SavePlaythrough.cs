@@ -1,4 +1,5 @@
 using Gildfen.Engine.Seams;
+using Gildfen.Engine.Ui;
 using Gildfen.Game.Saving;
 using Gildfen.Playtest.Players;
 using Gildfen.Playtest.Saves;
@@ -32,11 +33,17 @@ public sealed class SavePlaythrough : Playthrough
 
     private static void PlayIn(string folder, PlayOptions options)
     {
+        using (var newcomer = new Player(options) { SkipsTutorial = false })
+        {
+            newcomer.Start();
+            newcomer.Expect(!newcomer.Find<SaveNoticeView>().IsShown, "no word about the save after a good start");
+            FillTheDiskWhilePlaying(newcomer, folder);
+        }
+
         using (var first = new Player(options))
         {
             new PreparedSave(first.Save).Cash(Earned);
             first.Start();
-            first.Expect(!first.Find<SaveNoticeView>().IsShown, "no word about the save after a good start");
             first.Quit();
         }
 
@@ -61,26 +68,40 @@ public sealed class SavePlaythrough : Playthrough
         third.Expect(third.Save.Status.Recovery == SaveRecovery.FromCopy, "the folder in the save's place to be moved aside");
         third.Wait(SaveNoticePresenter.ShownSeconds);
         third.Expect(!third.Find<SaveNoticeView>().IsShown, "the word to go after a while");
+    }
 
+    // In the tutorial's first lesson, when the HUD is not shown yet.
+    private static void FillTheDiskWhilePlaying(Player player, string folder)
+    {
         FillTheDisk(folder, isFull: true);
-        WaitForTheWriter(third, isFailing: true);
-        third.Wait(SaveNoticePresenter.UnwrittenSeconds / 2);
-        third.Expect(!third.Find<SaveNoticeView>().IsShown, "no word while a write is only a little late");
-        third.Wait(SaveNoticePresenter.UnwrittenSeconds);
-        third.Expect(third.Sees(SaveNotices.CannotSave(folder)), "the player to hear that the game cannot save");
-        third.Shot("cannot-save");
+        WaitForTheWriter(player, isFailing: true);
+        player.Wait(SaveNoticePresenter.UnwrittenSeconds / 2);
+        player.Expect(!player.Find<SaveNoticeView>().IsShown, "no word while a write is only a little late");
+        player.Wait(SaveNoticePresenter.UnwrittenSeconds);
+        ExpectToSee(player, SaveNotices.CannotSave(folder));
+        player.Shot("cannot-save");
 
         FillTheDisk(folder, isFull: false);
-        WaitForTheWriter(third, isFailing: false);
-        third.Step();
-        third.Expect(third.Sees(SaveNotices.SavingAgain), "the player to hear that it saves again");
+        WaitForTheWriter(player, isFailing: false);
+        player.Step();
+        ExpectToSee(player, SaveNotices.SavingAgain);
+        player.Shot("saving-again");
     }
 
     private static void ExpectTold(Player player, string notice, string shot)
     {
-        player.Expect(player.Sees(notice), $"the player to be told: {notice}");
+        ExpectToSee(player, notice);
         player.Expect(player.Cash >= Earned, $"the cash of the last good start, not {player.Cash}");
         player.Shot(shot);
+    }
+
+    // Faded out along with the HUD, a line would be on the screen and yet unseen.
+    private static void ExpectToSee(Player player, string notice)
+    {
+        var alpha = 1f;
+        for (var each = player.Find<SaveNoticeView>().Transform; each is not null; each = each.Parent)
+            alpha *= each.GameObject.Find<CanvasGroup>()?.Alpha ?? 1;
+        player.Expect(player.Sees(notice) && alpha == 1, $"the player to be told: {notice}");
     }
 
     // The save is written on its own thread, in the device's time, which the stepped frames outrun.
