@@ -65,7 +65,7 @@ internal sealed class LastGoodCopy(string path, ILog log)
 
     private Dictionary<string, object?>? ReadFile()
     {
-        if (!File.Exists(path))
+        if (!SaveFiles.IsFile(path))
             return null;
         var values = SaveDatabase.ReadIfSound(path);
         if (values is null)

@@ -141,19 +141,26 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("save.damaged-1.db", LogText);
     }
 
-    [Fact]
-    public void With_the_copy_damaged_too_both_are_kept_and_the_game_starts_afresh()
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void With_the_copy_damaged_too_both_are_kept_and_the_game_starts_afresh(bool isCopyALinkToNowhere, int keptAside)
     {
         Play(save => save.SetInt("old", 1));
         Play(_ => { });
         Damage("garbage");
-        File.WriteAllText(_folder["save.last-good.db"], "not this either");
+        var copy = _folder["save.last-good.db"];
+        File.Delete(copy);
+        if (isCopyALinkToNowhere)
+            File.CreateSymbolicLink(copy, _folder["nowhere"]);
+        else
+            File.WriteAllText(copy, "not this either");
 
         Play(save => save.SetInt("new", 1));
 
         using var data = Open();
         Assert.Equal(["new"], data.Preferences.Keys);
-        Assert.Equal(2, Directory.GetFiles(_folder.Path, "*damaged*").Length);
+        Assert.Equal(keptAside, Directory.GetFiles(_folder.Path, "*damaged*").Length);
     }
 
     [Fact]
