@@ -31,7 +31,8 @@ internal static class SaveFiles
     // A folder or a link that leads nowhere is no save, but it is not missing either.
     private static bool IsMissing(string path) => !File.Exists(path) && !Directory.Exists(path);
 
-    public static bool IsFile(string path) => File.ResolveLinkTarget(path, returnFinalTarget: true)?.Exists ?? File.Exists(path);
+    // A link counts by what it leads to; one that leads nowhere still exists as a file.
+    public static bool IsFile(string path) => File.Exists(path) && (File.ResolveLinkTarget(path, returnFinalTarget: true)?.Exists ?? true);
 
     // Deleting the save is how a player starts again, so the copy is not used here.
     private static Dictionary<string, object?> CreateEmpty(string save)
