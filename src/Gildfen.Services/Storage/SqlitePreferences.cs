@@ -14,6 +14,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     // The game's thread only.
     private readonly MemoryPreferences _current = new();
     private readonly HashSet<string> _changedInFrame = [];
+    private bool _isCopyDue;
 
     // Finished frames on their way to the writer. This lock is never held while the disk is used.
     private readonly Lock _handOver = new();
@@ -69,29 +70,28 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
 
     public void Commit()
     {
-        if (_changedInFrame.Count == 0)
-            return;
-        lock (_handOver)
+        if (_changedInFrame.Count > 0)
         {
-            foreach (var key in _changedInFrame)
+            lock (_handOver)
             {
-                _current.CopyTo(_committed, key);
-                _committedKeys.Add(key);
+                foreach (var key in _changedInFrame)
+                {
+                    _current.CopyTo(_committed, key);
+                    _committedKeys.Add(key);
+                }
             }
+
+            _changedInFrame.Clear();
         }
 
-        _changedInFrame.Clear();
+        if (_isCopyDue)
+            HandOverCopy();
     }
 
     public string? GetLastGood(string key) => _copy.Get(key);
 
-    /// <summary>The writer takes the copy, once it has written what was finished before.</summary>
-    public void KeepAsLastGood()
-    {
-        var values = _current.Keys.ToDictionary(key => key, key => (object?)_current.GetString(key) ?? _current.GetInt(key));
-        lock (_handOver)
-            _nextCopy = values;
-    }
+    /// <summary>The copy holds the frame that asks for it, once that frame is finished; the writer takes it after that frame.</summary>
+    public void KeepAsLastGood() => _isCopyDue = true;
 
     /// <summary>Writes the finished frames now, on the caller's thread. False when the disk refused them.</summary>
     public bool Flush()
@@ -137,6 +137,14 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
                 _unwritten[key] = (object?)_committed.GetString(key) ?? _committed.GetInt(key);
             _committedKeys.Clear();
         }
+    }
+
+    private void HandOverCopy()
+    {
+        _isCopyDue = false;
+        var values = _current.Keys.ToDictionary(key => key, key => (object?)_current.GetString(key) ?? _current.GetInt(key));
+        lock (_handOver)
+            _nextCopy = values;
     }
 
     private void TakeCopy()

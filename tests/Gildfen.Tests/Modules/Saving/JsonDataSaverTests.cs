@@ -105,6 +105,7 @@ public sealed class JsonDataSaverTests
             Assert.Equal("damaged", data.Preferences.GetString("damaged/shed"));
             Assert.Equal([Key], level is null ? data.Preferences.Status.LostRecords : data.Preferences.Status.RestoredRecords);
             data.Preferences.KeepAsLastGood();
+            data.Preferences.Commit();
 
             // Damaged again: the copy that this start took holds the record as it was read, not as it was found.
             data.Preferences.SetString(Key, "damaged");
@@ -160,9 +161,9 @@ public sealed class JsonDataSaverTests
     {
         using var data = DataFolder.Open(folder.Path);
         play(data.Preferences);
-        data.Preferences.Commit();
         if (isGood)
             data.Preferences.KeepAsLastGood();
+        data.Preferences.Commit();
     }
 
     private Shed? Load(string text)

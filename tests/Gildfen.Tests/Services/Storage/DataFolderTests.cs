@@ -142,6 +142,28 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("save.damaged-1.db", LogText);
     }
 
+    [Fact]
+    public void The_copy_holds_the_whole_frame_that_asked_for_it_and_never_an_unfinished_one()
+    {
+        using (var data = Open())
+        {
+            data.Preferences.SetInt("before", 1);
+            data.Preferences.KeepAsLastGood();
+            data.Preferences.SetInt("after", 1);
+            data.Preferences.Commit();
+        }
+
+        using (var data = Open())
+        {
+            data.Preferences.SetInt("unfinished", 1);
+            data.Preferences.KeepAsLastGood();
+        }
+
+        Damage("garbage");
+        using var again = Open();
+        Assert.Equal(["after", "before"], again.Preferences.Keys.Order());
+    }
+
     [Theory]
     [InlineData(false, 2)]
     [InlineData(true, 1)]
@@ -217,6 +239,7 @@ public sealed class DataFolderTests : IDisposable
     {
         using var data = Open();
         data.Preferences.KeepAsLastGood();
+        data.Preferences.Commit();
         frame(data.Preferences);
         data.Preferences.Commit();
     }
