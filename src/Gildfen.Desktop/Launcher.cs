@@ -45,7 +45,13 @@ internal static class Launcher
             NoticeWindow.Show("Gildfen is already running", text, icon, stop.Token);
             return 1;
         }
-        catch (Exception exception) when (exception is ConfigException or DataFolderException or DisplayException)
+        catch (DataFolderException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            NoticeWindow.Show("Gildfen cannot start", exception.Message, icon, stop.Token);
+            return 1;
+        }
+        catch (Exception exception) when (exception is ConfigException or DisplayException)
         {
             Console.Error.WriteLine(exception.Message);
             return 1;

@@ -9,6 +9,11 @@ var data = new Option<string>("--data")
     HelpName = "DIR",
     DefaultValueFactory = _ => Path.Combine(appData, "Gildfen"),
 };
+data.Validators.Add(given =>
+{
+    if (given.GetValueOrDefault<string>() is "")
+        given.AddError("--data needs the name of a folder.");
+});
 var command = new RootCommand("Gildfen: run a cheerful crook's back yard.") { data, size };
 command.SetAction(given => Launcher.Play(given.GetRequiredValue(data), given.GetValue(size)));
 

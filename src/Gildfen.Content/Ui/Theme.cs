@@ -56,6 +56,7 @@ public static class UiOrder
     public const int Pointers = 5;
     public const int Hud = 10;
     public const int Blocker = 20;
+    public const int Notices = 25;
     public const int Pages = 30;
     public const int DimmingWindows = 40;
     public const int Phone = 50;

@@ -22,4 +22,15 @@ public interface IPreferences
 
     /// <summary>Ends a frame: what was set since the last call is kept together or not at all.</summary>
     void Commit();
+
+    /// <summary>
+    /// The text that the key held in the copy taken at the last good start before this one; null when there is no such copy
+    /// or it lacks the key.
+    /// </summary>
+    string? GetLastGood(string key);
+
+    /// <summary>This start has read what it needs: what the store holds now becomes the copy that later starts go back to.</summary>
+    void KeepAsLastGood();
+
+    SaveStatus Status { get; }
 }

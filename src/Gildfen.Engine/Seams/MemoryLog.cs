@@ -6,9 +6,13 @@ public sealed class MemoryLog(ILog? next = null) : ILog
     private const int KeptLines = 500;
 
     private readonly Queue<string> _lines = new();
+    private readonly Queue<string> _errors = new();
     private readonly List<Exception> _exceptions = [];
 
     public IReadOnlyCollection<string> Lines => _lines;
+
+    /// <summary>The latest of the lines at error level.</summary>
+    public IReadOnlyCollection<string> Errors => _errors;
     public IReadOnlyList<Exception> Exceptions => _exceptions;
 
     public void Info(string message)
@@ -26,6 +30,8 @@ public sealed class MemoryLog(ILog? next = null) : ILog
     public void Error(string message)
     {
         Keep(message);
+        lock (_lines)
+            Enqueue(_errors, message);
         next?.Error(message);
     }
 
@@ -51,10 +57,13 @@ public sealed class MemoryLog(ILog? next = null) : ILog
     private void Keep(string message)
     {
         lock (_lines)
-        {
-            if (_lines.Count == KeptLines)
-                _lines.Dequeue();
-            _lines.Enqueue(message);
-        }
+            Enqueue(_lines, message);
+    }
+
+    private static void Enqueue(Queue<string> lines, string message)
+    {
+        if (lines.Count == KeptLines)
+            lines.Dequeue();
+        lines.Enqueue(message);
     }
 }

@@ -3,13 +3,15 @@ using System.Text;
 
 namespace Gildfen.Engine.Seams;
 
-/// <summary>A store that lasts as long as the object does.</summary>
+/// <summary>A store that lasts as long as the object does. It keeps no copy to go back to.</summary>
 public sealed class MemoryPreferences : IPreferences
 {
     // A text is a list of UTF-8 bytes that is filled again on every write; a number is an int.
     private readonly Dictionary<string, object> _values = [];
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
+
+    public SaveStatus Status { get; } = new();
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -44,6 +46,12 @@ public sealed class MemoryPreferences : IPreferences
     }
 
     public void Commit()
+    {
+    }
+
+    public string? GetLastGood(string key) => null;
+
+    public void KeepAsLastGood()
     {
     }
 }

@@ -10,7 +10,7 @@ public sealed class AdReports(string url, IMediationSdk sdk, IDevice device, IHt
 {
     public void StartWithMediation()
     {
-        log.Error(sdk.IsInitialized ? "MediationSdk IsInitialized" : "MediationSdk Is not Initialized");
+        log.Info(sdk.IsInitialized ? "MediationSdk IsInitialized" : "MediationSdk Is not Initialized");
         if (sdk.IsInitialized)
             Start();
         else
@@ -19,7 +19,7 @@ public sealed class AdReports(string url, IMediationSdk sdk, IDevice device, IHt
 
     private void Start()
     {
-        log.Error("MediationSdk has been initialized");
+        log.Info("MediationSdk has been initialized");
         if (url.Length == 0)
             return;
         ReportDevice();
@@ -52,7 +52,7 @@ public sealed class AdReports(string url, IMediationSdk sdk, IDevice device, IHt
     {
         if (device.GetAdvertisingId() is not { } advertisingId)
             return;
-        log.Error($"AAID: {advertisingId}");
+        log.Info($"AAID: {advertisingId}");
         var address = Address(
             "/rt-revenue-api/",
             ("bundle", device.ApplicationId),
@@ -62,7 +62,7 @@ public sealed class AdReports(string url, IMediationSdk sdk, IDevice device, IHt
             ("precision", ad.RevenuePrecision),
             ("idfa", advertisingId),
             ("format", ad.AdFormat));
-        log.Error($"MediationEvent: {address}");
+        log.Info($"MediationEvent: {address}");
         Send(address);
     }
 
@@ -72,6 +72,6 @@ public sealed class AdReports(string url, IMediationSdk sdk, IDevice device, IHt
     private async void Send(string address)
     {
         if (await http.GetAsync(address) is { } answer)
-            log.Error($"Response = {answer}");
+            log.Info($"Response = {answer}");
     }
 }

@@ -8,10 +8,10 @@ public sealed class GeneralRemoteConfigLoader(IRemoteConfig fallbackConfig, Anal
 {
     protected override async Task<IRemoteConfig> GetAsyncImpl()
     {
-        Log.Info("Fetching the remote configuration.");
+        Log.Info($"Loading the remote configuration from {sdk.Source}.");
         await sdk.FetchAsync(TimeSpan.FromHours(analyticsConfig.RemoteConfigCacheExpiration));
         await sdk.ActivateAsync();
-        Log.Info("The remote configuration was fetched.");
+        Log.Info($"The remote configuration from {sdk.Source} is in use.");
         Log.Info($"Remote configuration keys: [{string.Join(", ", sdk.Keys.Select(key => $"'{key}'"))}]");
         return new GeneralRemoteConfigAdapter(sdk);
     }

@@ -14,6 +14,9 @@ public interface IRemoteConfigSdk : IRemoteConfig
 {
     IEnumerable<string> Keys { get; }
 
+    /// <summary>Where the values come from, in words for the log.</summary>
+    string Source { get; }
+
     Task FetchAsync(TimeSpan cacheExpiration);
 
     Task ActivateAsync();

@@ -11,7 +11,8 @@ namespace Gildfen.Modules.Saving;
 /// <summary>
 /// Keeps each record as JSON text under its key. Stored are public fields, public auto-properties with a setter, and any
 /// member marked <c>[JsonInclude]</c> or <c>[JsonPropertyName]</c>, unless marked <c>[JsonIgnore]</c>. A member that the
-/// text lacks keeps its default. A text that cannot be used is moved to a key under <see cref="DamagedPrefix"/>.
+/// text lacks keeps its default. A text that cannot be used is moved to a key under <see cref="DamagedPrefix"/>, and the
+/// record is taken from the copy of the last good start when it reads there.
 /// </summary>
 public sealed class JsonDataSaver : IDataSaver
 {
@@ -45,31 +46,52 @@ public sealed class JsonDataSaver : IDataSaver
         var text = _preferences.GetString(key) ?? _preferences.GetInt(key)?.ToString(CultureInfo.InvariantCulture);
         if (string.IsNullOrEmpty(text))
             return null;
+        if (TryRead<T>(text, out var reason) is { } record)
+            return HeldInBounds(record, key);
 
-        T record;
-        try
-        {
-            record = (T)Codecs.For<T>().Read(JsonElement.Parse(text));
-        }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
-        {
-            SetAside(key, text, exception.Message);
-            return null;
-        }
+        // The one place where a record is judged unreadable.
+        var keptAs = SetAside(key, text);
+        var lastGood = _preferences.GetLastGood(key);
+        var restored = lastGood is null || lastGood == text ? null : TryRead<T>(lastGood, out _);
+        if (restored is not null)
+            _preferences.SetString(key, lastGood!);
+        _preferences.Status.NoteDamagedRecord(key, restored is not null);
 
+        var outcome = restored is null ? "starts afresh" : "goes on from the last good start";
+        _log.Warning($"The stored record '{key}' is damaged and {outcome}; its text is kept as '{keptAs}'. {reason}");
+        return restored is null ? null : HeldInBounds(restored, key);
+    }
+
+    private T HeldInBounds<T>(T record, string key)
+    {
         (record as Data)?.HoldInBounds(new StoredBounds(_log, key));
         return record;
     }
 
     public void ClearData(string key) => _preferences.Delete(key);
 
-    private void SetAside(string key, string text, string reason)
+    private static T? TryRead<T>(string text, out string reason)
+        where T : class
+    {
+        try
+        {
+            reason = "";
+            return (T)Codecs.For<T>().Read(JsonElement.Parse(text));
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            reason = exception.Message;
+            return null;
+        }
+    }
+
+    private string SetAside(string key, string text)
     {
         var keptAs = DamagedPrefix + key;
         for (var copy = 2; _preferences.HasKey(keptAs) && _preferences.GetString(keptAs) != text; copy++)
             keptAs = $"{DamagedPrefix}{key}#{copy}";
         _preferences.SetString(keptAs, text);
         _preferences.Delete(key);
-        _log.Warning($"The stored record '{key}' is damaged and starts afresh; its text is kept as '{keptAs}'. {reason}");
+        return keptAs;
     }
 }

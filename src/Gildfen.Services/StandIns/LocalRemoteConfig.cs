@@ -13,6 +13,8 @@ public sealed class LocalRemoteConfig(AssetLibrary assets, TimeProvider clock) :
 
     public IEnumerable<string> Keys => _active.Values.Select(pair => pair.Name);
 
+    public string Source => "the values shipped with the game";
+
     public async Task FetchAsync(TimeSpan cacheExpiration)
     {
         await Task.Delay(Latency, clock);

@@ -11,6 +11,11 @@ public sealed class DataFolder : IDisposable
     // What opening a locked file reports on Linux, on macOS and on Windows.
     private static readonly int[] LockedResults = [11, 35, unchecked((int)0x80070020)];
 
+    // What a full disk reports on Linux and macOS, and on Windows.
+    private static readonly int[] FullResults = [28, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+
+    private const string DiskIsFull = "the disk is full. Make some room on it, then start Gildfen again.";
+
     private readonly FileStream _lock;
     private readonly FileLog _log;
 
@@ -51,10 +56,19 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or SqliteException)
         {
-            var reason = exception.Message.ReplaceLineEndings(" ");
-            throw new DataFolderException($"The data folder '{path}' cannot be used: {reason}", exception);
+            throw new DataFolderException($"The data folder '{path}' cannot be used: {Reason(path, exception)}", exception);
         }
     }
+
+    private static string Reason(string path, Exception exception) => exception switch
+    {
+        _ when File.Exists(path) => "it is a file, not a folder. Name a folder with --data.",
+        UnauthorizedAccessException or SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_READONLY or SQLitePCL.raw.SQLITE_PERM }
+            => "Gildfen may not write there. Give it the right to, or name another folder with --data.",
+        SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL } => DiskIsFull,
+        IOException when FullResults.Contains(exception.HResult) => DiskIsFull,
+        _ => exception.Message.ReplaceLineEndings(" "),
+    };
 
     /// <summary>Writes the finished frames that are still waiting, and closes.</summary>
     public void Dispose()
@@ -65,6 +79,7 @@ public sealed class DataFolder : IDisposable
     }
 }
 
+/// <summary>The folder cannot be used. The message is one line for the player, which names the folder.</summary>
 public class DataFolderException(string message, Exception cause) : Exception(message, cause);
 
 /// <summary>Another copy of the game has the folder.</summary>

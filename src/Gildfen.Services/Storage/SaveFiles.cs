@@ -1,5 +1,4 @@
 using Gildfen.Engine.Seams;
-using Microsoft.Data.Sqlite;
 
 namespace Gildfen.Services.Storage;
 
@@ -11,20 +10,29 @@ internal static class SaveFiles
 {
     private const string SaveName = "save.db";
     private const string CopyName = "save.last-good.db";
-    private const string Unfinished = ".new";
     private const string Journal = "-wal";
+    public const string Unfinished = ".new";
 
     public static OpenedSave OpenOrRecover(string folder, ILog log)
     {
         var save = Path.Combine(folder, SaveName);
-        var copy = Path.Combine(folder, CopyName);
-        var values = File.Exists(save) ? SaveDatabase.ReadIfSound(save) : CreateEmpty(save);
+        var copy = new LastGoodCopy(Path.Combine(folder, CopyName), log);
+        var values = IsMissing(save) ? CreateEmpty(save) : IsFile(save) ? SaveDatabase.ReadIfSound(save) : null;
+        var recovery = SaveRecovery.None;
         if (values is null)
-            values = Recover(save, copy, log);
-        else
-            TakeCopy(copy, values, log);
-        return new OpenedSave(SaveDatabase.Open(save), values);
+            (values, recovery) = Recover(save, copy, log);
+        return new OpenedSave(SaveDatabase.Open(save), values, copy, new SaveStatus { Folder = folder, Recovery = recovery });
     }
+
+    public static string UnusedDamagedName(string path) => Enumerable.Range(1, int.MaxValue)
+        .Select(number => Path.ChangeExtension(path, $"damaged-{number}.db"))
+        .First(IsMissing);
+
+    // A folder or a link that leads nowhere is no save, but it is not missing either.
+    private static bool IsMissing(string path) => !File.Exists(path) && !Directory.Exists(path);
+
+    // A link counts by what it leads to; one that leads nowhere still exists as a file.
+    public static bool IsFile(string path) => File.Exists(path) && (File.ResolveLinkTarget(path, returnFinalTarget: true)?.Exists ?? true);
 
     // Deleting the save is how a player starts again, so the copy is not used here.
     private static Dictionary<string, object?> CreateEmpty(string save)
@@ -35,39 +43,32 @@ internal static class SaveFiles
         return [];
     }
 
-    private static Dictionary<string, object?> Recover(string save, string copy, ILog log)
+    private static (Dictionary<string, object?>, SaveRecovery) Recover(string save, LastGoodCopy copy, ILog log)
     {
-        var restored = File.Exists(copy) ? SaveDatabase.ReadIfSound(copy) : null;
-        if (restored is null && File.Exists(copy))
-            File.Move(copy, UnusedDamagedName(copy));
+        var restored = copy.Read();
         SaveDatabase.Create(save + Unfinished, restored ?? []);
 
         var aside = UnusedDamagedName(save);
         if (File.Exists(save + Journal))
             File.Move(save + Journal, aside + Journal, overwrite: true);
-        File.Replace(save + Unfinished, save, aside);
+        if (IsFile(save))
+        {
+            File.Replace(save + Unfinished, save, aside);
+        }
+        else
+        {
+            // Moving a link moves the link, not what it leads to.
+            if (Directory.Exists(save))
+                Directory.Move(save, aside);
+            else
+                File.Move(save, aside);
+            File.Move(save + Unfinished, save);
+        }
 
         var outcome = restored is null ? "There is no sound copy, so the game starts afresh" : "The game goes on from the last good start";
-        log.Warning($"{SaveName} is damaged and is kept as {Path.GetFileName(aside)}. {outcome}.");
-        return restored ?? [];
+        log.Warning($"{SaveName} cannot be read and is kept as {Path.GetFileName(aside)}. {outcome}.");
+        return (restored ?? [], restored is null ? SaveRecovery.Afresh : SaveRecovery.FromCopy);
     }
-
-    private static void TakeCopy(string copy, Dictionary<string, object?> values, ILog log)
-    {
-        try
-        {
-            SaveDatabase.Create(copy + Unfinished, values);
-            File.Move(copy + Unfinished, copy, overwrite: true);
-        }
-        catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
-        {
-            log.Warning($"No copy of the save could be taken; the earlier one stays. {exception.Message}");
-        }
-    }
-
-    private static string UnusedDamagedName(string path) => Enumerable.Range(1, int.MaxValue)
-        .Select(number => Path.ChangeExtension(path, $"damaged-{number}.db"))
-        .First(name => !Path.Exists(name));
 }
 
-internal sealed record OpenedSave(SaveDatabase Database, Dictionary<string, object?> Values);
+internal sealed record OpenedSave(SaveDatabase Database, Dictionary<string, object?> Values, LastGoodCopy Copy, SaveStatus Status);

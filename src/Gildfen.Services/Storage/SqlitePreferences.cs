@@ -14,6 +14,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     // The game's thread only.
     private readonly MemoryPreferences _current = new();
     private readonly HashSet<string> _changedInFrame = [];
+    private bool _isCopyDue;
 
     // Finished frames on their way to the writer. This lock is never held while the disk is used.
     private readonly Lock _handOver = new();
@@ -24,7 +25,8 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     private readonly Lock _writing = new();
     private readonly Dictionary<string, object?> _unwritten = [];
     private readonly SaveDatabase _database;
-    private bool _isFailing;
+    private readonly LastGoodCopy _copy;
+    private Dictionary<string, object?>? _nextCopy;
 
     private readonly ManualResetEventSlim _closing = new();
     private readonly Thread _writer;
@@ -33,6 +35,8 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     internal SqlitePreferences(OpenedSave save, ILog log, TimeSpan? writeInterval)
     {
         _database = save.Database;
+        _copy = save.Copy;
+        Status = save.Status;
         _log = log;
         foreach (var (key, value) in save.Values)
         {
@@ -47,6 +51,8 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     }
 
     public IReadOnlyCollection<string> Keys => _current.Keys;
+
+    public SaveStatus Status { get; }
 
     public bool HasKey(string key) => _current.HasKey(key);
 
@@ -64,19 +70,28 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
 
     public void Commit()
     {
-        if (_changedInFrame.Count == 0)
-            return;
-        lock (_handOver)
+        if (_changedInFrame.Count > 0)
         {
-            foreach (var key in _changedInFrame)
+            lock (_handOver)
             {
-                _current.CopyTo(_committed, key);
-                _committedKeys.Add(key);
+                foreach (var key in _changedInFrame)
+                {
+                    _current.CopyTo(_committed, key);
+                    _committedKeys.Add(key);
+                }
             }
+
+            _changedInFrame.Clear();
         }
 
-        _changedInFrame.Clear();
+        if (_isCopyDue)
+            HandOverCopy();
     }
+
+    public string? GetLastGood(string key) => _copy.Get(key);
+
+    /// <summary>The copy holds the frame that asks for it, once that frame is finished; the writer takes it after that frame.</summary>
+    public void KeepAsLastGood() => _isCopyDue = true;
 
     /// <summary>Writes the finished frames now, on the caller's thread. False when the disk refused them.</summary>
     public bool Flush()
@@ -84,7 +99,10 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         lock (_writing)
         {
             TakeCommitted();
-            return _unwritten.Count == 0 || TryWrite();
+            if (_unwritten.Count > 0 && !TryWrite())
+                return false;
+            TakeCopy();
+            return true;
         }
     }
 
@@ -121,6 +139,23 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         }
     }
 
+    private void HandOverCopy()
+    {
+        _isCopyDue = false;
+        var values = _current.Keys.ToDictionary(key => key, key => (object?)_current.GetString(key) ?? _current.GetInt(key));
+        lock (_handOver)
+            _nextCopy = values;
+    }
+
+    private void TakeCopy()
+    {
+        Dictionary<string, object?>? values;
+        lock (_handOver)
+            (values, _nextCopy) = (_nextCopy, null);
+        if (values is not null)
+            _copy.Replace(values);
+    }
+
     // Only the first failure of a run of them is logged: the log is probably on the same full disk.
     private bool TryWrite()
     {
@@ -130,15 +165,15 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         }
         catch (SqliteException exception)
         {
-            if (!_isFailing)
+            if (!Status.IsFailing)
                 _log.Warning($"The save could not be written, and will be tried again. {exception.Message}");
-            _isFailing = true;
+            Status.IsFailing = true;
             return false;
         }
 
-        if (_isFailing)
+        if (Status.IsFailing)
             _log.Info("The save is being written again.");
-        _isFailing = false;
+        Status.IsFailing = false;
         _unwritten.Clear();
         return true;
     }

@@ -60,6 +60,18 @@ public sealed class AdReportsTests
     }
 
     [Fact]
+    public void Starting_the_ad_services_is_no_error_and_fetches_nothing()
+    {
+        using var ads = new AdsBench();
+        ads.Install();
+
+        Assert.Contains(ads.Test.Log.Lines, line => line == "MediationSdk has been initialized");
+        Assert.Contains(ads.Test.Log.Lines, line => line.Contains("the values shipped with the game", StringComparison.Ordinal));
+        Assert.DoesNotContain(ads.Test.Log.Errors, line => line.StartsWith("MediationSdk", StringComparison.Ordinal));
+        Assert.DoesNotContain(ads.Test.Log.Lines, line => line.Contains("fetch", StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Fact]
     public void The_advertising_identifier_is_random_and_stays_with_the_save()
     {
         var save = new MemoryPreferences();

@@ -84,6 +84,8 @@ public sealed class InterstitialScheduleTests
     {
         public IEnumerable<string> Keys => [];
 
+        public string Source => "a server out of reach";
+
         public Task FetchAsync(TimeSpan cacheExpiration) => throw new IOException("No network.");
 
         public Task ActivateAsync() => Task.CompletedTask;

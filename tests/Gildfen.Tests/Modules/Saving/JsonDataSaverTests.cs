@@ -95,6 +95,39 @@ public sealed class JsonDataSaverTests
     }
 
     [Theory]
+    [InlineData(Full, 3)]
+    [InlineData("garbage", null)]
+    [InlineData(null, null)]
+    public void A_damaged_record_goes_on_from_the_last_good_start_if_it_reads_there(string? copied, int? level)
+    {
+        using var folder = new TempFolder();
+        Start(folder, save => save.Delete(Key), isGood: false);
+        if (copied is not null)
+            Start(folder, save => save.SetString(Key, copied), isGood: false);
+        Start(folder, _ => { }, isGood: true);
+
+        // Damage, and then a start that is stopped before it has loaded, which leaves the copy as it was.
+        Start(folder, save => save.SetString(Key, "damaged"), isGood: false);
+        Start(folder, _ => { }, isGood: false);
+        for (var start = 0; start < 2; start++)
+        {
+            using var data = DataFolder.Open(folder.Path);
+            var shed = new JsonDataSaver(data.Preferences, _log).LoadData<Shed>(Key);
+
+            Assert.Equal(level, shed?.Level);
+            Assert.Equal(level is null ? null : copied, data.Preferences.GetString(Key));
+            Assert.Equal("damaged", data.Preferences.GetString("damaged/shed"));
+            Assert.Equal([Key], level is null ? data.Preferences.Status.LostRecords : data.Preferences.Status.RestoredRecords);
+            data.Preferences.KeepAsLastGood();
+            data.Preferences.Commit();
+
+            // Damaged again: the copy that this start took holds the record as it was read, not as it was found.
+            data.Preferences.SetString(Key, "damaged");
+            data.Preferences.Commit();
+        }
+    }
+
+    [Theory]
     [InlineData(double.NaN)]
     [InlineData(double.PositiveInfinity)]
     [InlineData(double.NegativeInfinity)]
@@ -142,6 +175,15 @@ public sealed class JsonDataSaverTests
             foreach (var key in new[] { "fresh", "empty" })
                 Assert.True(load.MakeGenericMethod(type).Invoke(_saver, [key]) is not null, _log.Lines.LastOrDefault());
         });
+    }
+
+    private static void Start(TempFolder folder, Action<IPreferences> play, bool isGood)
+    {
+        using var data = DataFolder.Open(folder.Path);
+        play(data.Preferences);
+        if (isGood)
+            data.Preferences.KeepAsLastGood();
+        data.Preferences.Commit();
     }
 
     private Shed? Load(string text)

@@ -77,18 +77,45 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Theory]
-    [InlineData("file")]
-    [InlineData("file/below")]
-    [InlineData("blocked")]
-    public void A_folder_that_cannot_be_written_is_named_in_one_line(string name)
+    [InlineData("file", "it is a file, not a folder.")]
+    [InlineData("file/below", "")]
+    public void A_folder_that_cannot_be_used_is_named_in_one_line(string name, string reason)
     {
         File.WriteAllText(_folder["file"], "");
-        Directory.CreateDirectory(_folder["blocked/save.db"]);
 
         var message = Assert.Throws<DataFolderException>(() => DataFolder.Open(_folder[name])).Message;
 
-        Assert.StartsWith($"The data folder '{_folder[name]}' cannot be used", message);
+        Assert.StartsWith($"The data folder '{_folder[name]}' cannot be used: {reason}", message);
         Assert.DoesNotContain('\n', message);
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("link to nowhere")]
+    [InlineData("link to a folder")]
+    public void A_save_that_is_no_file_is_kept_aside_and_the_game_goes_on_from_the_last_good_start(string what)
+    {
+        Play(save => save.SetInt("progress", 7));
+        Play(_ => { });
+        File.Delete(Save);
+        Directory.CreateDirectory(_folder["elsewhere"]);
+        if (what == "folder")
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(Save).FullName, "inside"), "kept");
+        else
+            File.CreateSymbolicLink(Save, what == "link to nowhere" ? _folder["nowhere"] : _folder["elsewhere"]);
+
+        using (var data = Open())
+        {
+            Assert.Equal(7, data.Preferences.GetInt("progress"));
+            Assert.Equal(SaveRecovery.FromCopy, data.Preferences.Status.Recovery);
+        }
+
+        var aside = new FileInfo(_folder["save.damaged-1.db"]);
+        Assert.Equal(what == "folder", File.Exists(Path.Combine(aside.FullName, "inside")));
+        Assert.Equal(what != "folder", aside.LinkTarget is not null);
+        using var again = Open();
+        Assert.Equal((7, SaveRecovery.None), (again.Preferences.GetInt("progress"), again.Preferences.Status.Recovery));
+        Assert.DoesNotContain("copy of the last good start cannot", LogText);
     }
 
     [Theory]
@@ -116,18 +143,47 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void With_the_copy_damaged_too_both_are_kept_and_the_game_starts_afresh()
+    public void The_copy_holds_the_whole_frame_that_asked_for_it_and_never_an_unfinished_one()
+    {
+        using (var data = Open())
+        {
+            data.Preferences.SetInt("before", 1);
+            data.Preferences.KeepAsLastGood();
+            data.Preferences.SetInt("after", 1);
+            data.Preferences.Commit();
+        }
+
+        using (var data = Open())
+        {
+            data.Preferences.SetInt("unfinished", 1);
+            data.Preferences.KeepAsLastGood();
+        }
+
+        Damage("garbage");
+        using var again = Open();
+        Assert.Equal(["after", "before"], again.Preferences.Keys.Order());
+    }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void With_the_copy_damaged_too_both_are_kept_and_the_game_starts_afresh(bool isCopyALinkToNowhere, int keptAside)
     {
         Play(save => save.SetInt("old", 1));
         Play(_ => { });
         Damage("garbage");
-        File.WriteAllText(_folder["save.last-good.db"], "not this either");
+        var copy = _folder["save.last-good.db"];
+        File.Delete(copy);
+        if (isCopyALinkToNowhere)
+            File.CreateSymbolicLink(copy, _folder["nowhere"]);
+        else
+            File.WriteAllText(copy, "not this either");
 
         Play(save => save.SetInt("new", 1));
 
         using var data = Open();
         Assert.Equal(["new"], data.Preferences.Keys);
-        Assert.Equal(2, Directory.GetFiles(_folder.Path, "*damaged*").Length);
+        Assert.Equal(keptAside, Directory.GetFiles(_folder.Path, "*damaged*").Length);
     }
 
     [Fact]
@@ -178,9 +234,12 @@ public sealed class DataFolderTests : IDisposable
 
     private DataFolder Open() => DataFolder.Open(_folder.Path);
 
+    /// <summary>A start that goes well: what it opened becomes the copy to go back to.</summary>
     private void Play(Action<IPreferences> frame)
     {
         using var data = Open();
+        data.Preferences.KeepAsLastGood();
+        data.Preferences.Commit();
         frame(data.Preferences);
         data.Preferences.Commit();
     }

@@ -18,6 +18,7 @@ internal static class EndlessSaver
         Console.WriteLine(Opening);
         using var data = DataFolder.Open(args[0], writeInterval: TimeSpan.Zero);
         var save = data.Preferences;
+        save.KeepAsLastGood();
         var giveUpAt = DateTime.UtcNow.AddMinutes(1);
         for (var frame = (save.GetInt("frame") ?? 0) + 1; DateTime.UtcNow < giveUpAt; frame++)
         {

@@ -1,0 +1,94 @@
+using Gildfen.Engine.Injection;
+using Gildfen.Engine.Seams;
+using Gildfen.Engine.Timing;
+using Gildfen.Game.Startup;
+
+namespace Gildfen.Game.Saving;
+
+/// <summary>
+/// Tells the player what befell the save: that the game went on from the last good start, and that it cannot save for now.
+/// A start counts as good once the yard is loaded, and what the save holds then is kept as the copy to go back to.
+/// </summary>
+public sealed class SaveNoticePresenter : ITickable, IDisposable
+{
+    public const double ShownSeconds = 10;
+
+    /// <summary>How long the save may go unwritten before the player hears of it.</summary>
+    public const double UnwrittenSeconds = 5;
+
+    private readonly IPreferences _preferences;
+    private readonly SceneLoadCommand _loading;
+    private readonly SaveNoticeView _view;
+    private readonly FrameTime _time;
+    private bool _isLoaded;
+    private int _damagedRecordsTold;
+    private double? _failingSince;
+    private bool _isFailingTold;
+    private double _hideAt;
+
+    public SaveNoticePresenter(IPreferences preferences, SceneLoadCommand loading, SaveNoticeView view, FrameTime time)
+    {
+        _preferences = preferences;
+        _loading = loading;
+        _view = view;
+        _time = time;
+        view.Hide();
+        loading.OnCompleteLoadMainScenes += OnLoaded;
+    }
+
+    private SaveStatus Status => _preferences.Status;
+
+    public void Tick()
+    {
+        if (!_isLoaded)
+            return;
+        var now = _time.RealTime;
+        if (Status.IsFailing)
+        {
+            _failingSince ??= now;
+            if (!_isFailingTold && now - _failingSince >= UnwrittenSeconds)
+            {
+                _isFailingTold = true;
+                _view.Show(SaveNotices.CannotSave(Status.Folder));
+            }
+
+            return;
+        }
+
+        _failingSince = null;
+        if (_isFailingTold)
+        {
+            _isFailingTold = false;
+            Show(SaveNotices.SavingAgain);
+        }
+
+        var damaged = Status.RestoredRecords.Count + Status.LostRecords.Count;
+        if (damaged > _damagedRecordsTold)
+        {
+            _damagedRecordsTold = damaged;
+            Show(SaveNotices.DamagedRecords(Status));
+        }
+
+        if (_view.IsShown && now >= _hideAt)
+            _view.Hide();
+    }
+
+    public void Dispose() => _loading.OnCompleteLoadMainScenes -= OnLoaded;
+
+    private void OnLoaded()
+    {
+        _isLoaded = true;
+        _preferences.KeepAsLastGood();
+        if (SaveNotices.Recovered(Status) is { } text)
+        {
+            _damagedRecordsTold = Status.RestoredRecords.Count + Status.LostRecords.Count;
+            Show(text);
+        }
+    }
+
+    private void Show(string text)
+    {
+        _view.Show(text);
+        _hideAt = _time.RealTime + ShownSeconds;
+    }
+}

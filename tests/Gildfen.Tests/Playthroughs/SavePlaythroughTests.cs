@@ -1,0 +1,5 @@
+using Gildfen.Playtest.Playthroughs;
+
+namespace Gildfen.Tests.Playthroughs;
+
+public sealed class SavePlaythroughTests : PlaythroughTests<SavePlaythrough>;
