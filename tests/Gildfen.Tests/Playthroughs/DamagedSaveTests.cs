@@ -54,6 +54,11 @@ public abstract class DamagedSaveTests(Func<string, string> damage)
         // A running boost's record repeats when its timer started.
         ("booster_coffee/timers/long-boost", "booster_coffee") => true,
 
+        // A crane on offer at the start draws its offer anew, for the raw store's open slots and from their capacities: those
+        // follow the raw store's shelves and the rooms, beds and lawn that open its slots.
+        (_, CraneOffer) => damaged == "booster_crane" || damaged == "warehouse_global_input/upgrades" || damaged == "plantation"
+            || damaged == "fields" || damaged.StartsWith("workshop_", StringComparison.Ordinal),
+
         // A machine whose store has lost its goods is fed from the raw store at once, and quests count the raw store's stock.
         _ when other.StartsWith("quest-tracker/", StringComparison.Ordinal) =>
             damaged == "AchievementsContainer" || other.Contains(Owner(damaged))
@@ -70,6 +75,8 @@ public abstract class DamagedSaveTests(Func<string, string> damage)
             && other.Split('_') is ["warehouse", _, "1" or "2" or "pallet"] => true,
         _ => other == damaged + "/timers/cooldown" || other == Owner(damaged),
     };
+
+    private const string CraneOffer = "booster_crane" + CraneBoosterModel.RewardPostfix;
 
     private static bool IsMachines(string key) => Owner(key).Split('_') is ["production" or "warehouse", _, "1" or "2"];
 
@@ -120,7 +127,7 @@ public abstract class DamagedSaveTests(Func<string, string> damage)
         player.Quit();
 
         var records = (MemoryPreferences)player.Save;
-        string[] kinds = ["booster_", "booster_crane" + CraneBoosterModel.RewardPostfix, "cctv", "fields", "supplier/", "quest/",
+        string[] kinds = ["booster_", CraneOffer, "cctv", "fields", "supplier/", "quest/",
             "quest-tracker/", "scenario/", "GlobalParameters", "CompanyName", "TimeData"];
         Assert.All(kinds, kind => Assert.Contains(records.Keys, key => key.StartsWith(kind, StringComparison.Ordinal)));
         return (records, player.Clock.UtcNow);
