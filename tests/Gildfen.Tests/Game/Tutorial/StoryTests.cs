@@ -1,6 +1,8 @@
 using Gildfen.Engine.Input;
 using Gildfen.Game.Company;
 using Gildfen.Game.Economy;
+using Gildfen.Game.Orders;
+using Gildfen.Game.Orders.Terms;
 using Gildfen.Game.Parameters;
 using Gildfen.Game.Production;
 using Gildfen.Game.Production.Views;
@@ -175,6 +177,27 @@ public sealed class StoryTests : IDisposable
         _player.Wait(1);
 
         Assert.Empty(_player.Shown<CloseButtonLayout>());
+    }
+
+    [Fact]
+    public void A_claim_held_as_the_breakdown_lesson_begins_is_paid_before_the_page_closes()
+    {
+        Save.PastScenario("ClaimFirstOrder").Beds(1).Machine("Print1").Machine("Cut1").Feed("Cut1", 5)
+            .Stock(PreparedSave.FinalWarehouse, ResourceIDs.Fake_Benjis, 20);
+        _player.Start();
+        _player.WaitUntil(() => _player.HasOrderWaiting, within: 5);
+        var window = _player.OpenOrders();
+        var cutter = _player.Resolve<ProductionDictionary>().List.Single(each => each.Config.AssetName == "Cut1").ProductionModel;
+        _player.Press(_player.PointOn(window.MainOrderView.OrderButtons.Accept)!.Value);
+        _player.WaitUntil(() => cutter.DefectController.IsDefected, within: 60);
+        _player.Wait(0.5);
+        Assert.True(window.IsLive);
+
+        _player.Release();
+        _player.Wait(0.5);
+        Assert.Equal(OrderStatus.Accepted, ((ManualOrder)_player.OrderSlot.CurrentOrder!).Status);
+        Assert.Empty(_player.Shown<CloseButtonLayout>());
+        _player.WaitUntil(() => IsPointing, within: 5);
     }
 
     [Fact]
