@@ -14,6 +14,7 @@ public sealed class TextField : Control, IPressHandler, IUpdatable
 
     private string _textBeforeEdit = "";
     private double _heldUntil;
+    private bool _isCancellable;
 
     public event Action<string>? Submitted;
     public event Action<string>? EditEnded;
@@ -38,11 +39,12 @@ public sealed class TextField : Control, IPressHandler, IUpdatable
 
     /// <summary>Takes the keyboard.</summary>
     /// <param name="holdSeconds">For so long, a press elsewhere does not end the edit.</param>
-    public void Focus(double holdSeconds = 0)
+    /// <param name="isCancellable">Whether Escape ends this edit; when not, Escape does nothing until the edit ends.</param>
+    public void Focus(double holdSeconds = 0, bool isCancellable = true)
     {
         _heldUntil = Engine.Time.RealTime + holdSeconds;
         if (!IsFocused)
-            (IsFocused, _textBeforeEdit) = (true, Text);
+            (IsFocused, _textBeforeEdit, _isCancellable) = (true, Text, isCancellable);
     }
 
     public void Update()
@@ -86,7 +88,7 @@ public sealed class TextField : Control, IPressHandler, IUpdatable
                 Submitted?.Invoke(Text);
                 EndEdit();
                 break;
-            case Key.Escape:
+            case Key.Escape when _isCancellable:
                 Text = _textBeforeEdit;
                 EndEdit();
                 break;

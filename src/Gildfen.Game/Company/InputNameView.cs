@@ -28,8 +28,8 @@ public sealed class InputNameView : Layout, IUpdatable
         InputText.EditEnded += OnNameSet;
     }
 
-    /// <summary>Takes the keyboard.</summary>
-    public void SetText() => InputText.Focus(StrayClickSeconds);
+    /// <summary>Takes the keyboard until a name is given: as in every lesson, Escape does not end it.</summary>
+    public void SetText() => InputText.Focus(StrayClickSeconds, isCancellable: false);
 
     public void Update() => Hint.SetActive(InputText.IsFocused);
 

@@ -120,6 +120,29 @@ public sealed class StoryTests : IDisposable
         Assert.True(_player.Save.HasDone("ZavodName"));
     }
 
+    [Fact]
+    public void Escape_does_not_end_the_naming_and_the_name_typed_after_it_is_kept()
+    {
+        Save.PastScenario("LockCameraToFinalWarehouseTransportation");
+        _player.Start();
+        var field = _player.Resolve<InputNameView>().InputText;
+        _player.WaitUntil(() => _player.Shown<DialogView>().Any(), within: 5);
+        _player.Wait(1);
+        while (_player.Shown<DialogView>().Any())
+            _player.TapAt(new Vector2(20), holdSeconds: 0.2);
+        _player.Wait(3);
+
+        _player.PressKey(Key.Escape);
+        _player.Wait(1);
+        Assert.Equal((true, false), (field.IsFocused, _player.Save.HasDone("ZavodName")));
+
+        _player.Type("Acme");
+        _player.PressKey(Key.Enter);
+        _player.Wait(1);
+        Assert.True(_player.Save.HasDone("ZavodName"));
+        Assert.EndsWith("Acme", _player.Save.GetString(InputNameView.PreferencesKey));
+    }
+
     [Theory]
     [InlineData("UpgradePrinting", "Print1", "PrintPallet", ResourceIDs.Fat_Stacks, "LockCameraToPrint")]
     [InlineData("BuyCut", "Cut1", "CutPallet", ResourceIDs.Fake_Benjis, "LockCameraToCut")]
