@@ -5,8 +5,9 @@ using Gildfen.Engine.Scenes;
 namespace Gildfen.Engine.Ui;
 
 /// <summary>
-/// One line of plain text, typed at its end, of the characters that its typeface draws. Enter submits it, a press elsewhere
-/// ends the edit, and Escape ends it with the text that it began with. While it has the keyboard, it takes every key.
+/// One line of plain text, typed at its end, of the characters that its typeface draws. An edit begins with the whole text
+/// selected, so that the first key replaces it. Enter submits it, a press elsewhere ends the edit, and Escape ends it with the
+/// text that it began with. While it has the keyboard, it takes every key.
 /// </summary>
 public sealed class TextField : Control, IPressHandler, IUpdatable
 {
@@ -16,6 +17,7 @@ public sealed class TextField : Control, IPressHandler, IUpdatable
     private double _heldUntil;
     private bool _isCancellable;
 
+    public event Action? EditBegan;
     public event Action<string>? Submitted;
     public event Action<string>? EditEnded;
 
@@ -43,8 +45,10 @@ public sealed class TextField : Control, IPressHandler, IUpdatable
     public void Focus(double holdSeconds = 0, bool isCancellable = true)
     {
         _heldUntil = Engine.Time.RealTime + holdSeconds;
-        if (!IsFocused)
-            (IsFocused, _textBeforeEdit, _isCancellable) = (true, Text, isCancellable);
+        if (IsFocused)
+            return;
+        (IsFocused, _textBeforeEdit, _isCancellable, Label.ShowsSelection) = (true, Text, isCancellable, true);
+        EditBegan?.Invoke();
     }
 
     public void Update()
@@ -52,12 +56,12 @@ public sealed class TextField : Control, IPressHandler, IUpdatable
         if (!IsFocused)
             return;
         var input = Engine.Input;
-        Label.ShowsCaret = Engine.Time.RealTime % (2 * BlinkSeconds) < BlinkSeconds;
+        Label.ShowsCaret = !Label.ShowsSelection && Engine.Time.RealTime % (2 * BlinkSeconds) < BlinkSeconds;
         var typeface = Typeface.Of(Label.Weight);
         foreach (var rune in input.TypedText.EnumerateRunes())
         {
             if (!Rune.IsControl(rune) && typeface.Draws(rune.Value))
-                Text += rune;
+                Text = (TakeSelection() ? "" : Text) + rune;
         }
 
         while (IsFocused && input.TryTakeKey(out var key))
@@ -80,6 +84,9 @@ public sealed class TextField : Control, IPressHandler, IUpdatable
     {
         switch (key)
         {
+            case Key.Backspace when TakeSelection():
+                Text = "";
+                break;
             case Key.Backspace:
                 Rune.DecodeLastFromUtf16(Text, out _, out var length);
                 Text = Text[..^length];
@@ -95,11 +102,20 @@ public sealed class TextField : Control, IPressHandler, IUpdatable
         }
     }
 
+    /// <summary>Ends the selection.</summary>
+    /// <returns>Whether there was one.</returns>
+    private bool TakeSelection()
+    {
+        var wasSelected = Label.ShowsSelection;
+        Label.ShowsSelection = false;
+        return wasSelected;
+    }
+
     private void EndEdit()
     {
         if (!IsFocused)
             return;
-        IsFocused = Label.ShowsCaret = false;
+        IsFocused = Label.ShowsCaret = Label.ShowsSelection = false;
         EditEnded?.Invoke(Text);
     }
 }

@@ -140,7 +140,7 @@ public sealed class StoryTests : IDisposable
         _player.PressKey(Key.Enter);
         _player.Wait(1);
         Assert.True(_player.Save.HasDone("ZavodName"));
-        Assert.EndsWith("Acme", _player.Save.GetString(InputNameView.PreferencesKey));
+        Assert.Equal("Acme", _player.Save.GetString(InputNameView.PreferencesKey));
     }
 
     [Theory]
