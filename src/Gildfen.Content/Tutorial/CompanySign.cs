@@ -56,15 +56,15 @@ internal static class CompanySign
         var field = Empty(name).Sized((Width - 0.5f) * UnitsPerMetre, 1.3f * UnitsPerMetre).As(new TextField { Label = name });
         var face = New(new Canvas { IsInWorld = true, UnitsPerMetre = UnitsPerMetre }, field);
         var hint = WorldCanvas(Pill(Bright("Type a name, then press Enter"))).With(new WorldUi()).Hidden();
-        view = face.As(new InputNameView { InputText = field, Hint = hint.GameObject });
-
         var middle = new Vector3(0, Foot, 0) + Vector3.Transform(new Vector3(0, Height / 2, -0.16f), Rotations.Euler(Lean, 0, 0));
-        return new GameObject("Company sign")
+        var sign = new GameObject("Company sign")
         {
             new FocusSceneObject(FocusKeys.CompanySign),
             Board.Shown("Board"),
             face.GameObject.At(middle),
             hint.GameObject.At(0, 0, -1.2f),
         }.At(YardPlan.CompanySign.Facing(CameraYaw));
+        view = face.As(new InputNameView { InputText = field, Hint = hint.GameObject, Sign = sign.Transform });
+        return sign;
     }
 }

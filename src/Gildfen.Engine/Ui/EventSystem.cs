@@ -17,6 +17,12 @@ public sealed class EventSystem
 
     internal EventSystem(GameEngine engine) => _engine = engine;
 
+    /// <summary>Raised when a press that began on the UI is let go, after its click.</summary>
+    public event Action? Released;
+
+    /// <summary>A press that began on the UI is still down.</summary>
+    public bool IsHeld { get; private set; }
+
     public bool IsPointerOverUi => TopmostAt(_engine.Input.PointerPosition) is not null;
 
     /// <summary>The object that would catch a press at that point.</summary>
@@ -66,6 +72,7 @@ public sealed class EventSystem
     private void Press(Vector2 position)
     {
         _pointer = new PointerEvent(position, position);
+        IsHeld = TopmostAt(position) is not null;
         _pressed = PressTargetAt(position);
         _dragTarget = DragTargetAt(position);
         _isOverPressed = true;
@@ -124,6 +131,10 @@ public sealed class EventSystem
         if (_isDragging)
             Send<IDragHandler>(_dragTarget, static (handler, pointer) => handler.OnEndDrag(pointer));
         (_pressed, _dragTarget, _isDragging) = (null, null, false);
+        if (!IsHeld)
+            return;
+        IsHeld = false;
+        Guarded.Call(Released, static released => released?.Invoke(), _engine.Log);
     }
 
     // The handlers are listed first, so that one which switches the object off does not keep the event from the others.

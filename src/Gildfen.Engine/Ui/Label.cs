@@ -6,6 +6,7 @@ namespace Gildfen.Engine.Ui;
 public sealed class Label : Graphic, IMeasured
 {
     private const float SmallestSize = 14;
+    private const float SelectionAlpha = 0.3f;
 
     private readonly TextBlock _block = new();
     private (string Text, bool IsRich, FontWeight Weight)? _parsed;
@@ -75,6 +76,9 @@ public sealed class Label : Graphic, IMeasured
 
     internal bool ShowsCaret { get; set; }
 
+    /// <summary>The whole text is marked as selected.</summary>
+    internal bool ShowsSelection { get; set; }
+
     float IMeasured.MeasureWidth() => MathF.Ceiling(Parsed().MeasureWidth(FontSize));
 
     float IMeasured.MeasureHeight(float width) => MathF.Ceiling(Parsed().MeasureHeight(FontSize, Wraps ? width : float.PositiveInfinity));
@@ -82,6 +86,8 @@ public sealed class Label : Graphic, IMeasured
     protected internal override void Paint(IUiPainter painter, Rect box, Color color)
     {
         var block = Fitted();
+        if (ShowsSelection && block.Bounds(box, Align, VerticalAlign) is { Width: > 0 } selected)
+            painter.FillBox(selected, 2, color.WithAlpha(color.A * SelectionAlpha));
         var edge = OutlineColor.WithAlpha(OutlineColor.A * color.A);
         if (ShadowDrop > 0)
             block.Paint(painter, box with { Y = box.Y - ShadowDrop }, Align, VerticalAlign, edge, OutlineWidth, usesTags: false);

@@ -105,6 +105,24 @@ internal sealed class TextBlock
         return pen;
     }
 
+    /// <summary>The box that the lines take when painted so, with the room that a caret takes above and below.</summary>
+    public Rect Bounds(Rect box, Align align, Align verticalAlign)
+    {
+        var top = box.Max.Y - verticalAlign.Offset(box.Height - _lines.Count * LineHeight * Size);
+        var baseline = top + ((LineHeight - Typeface.Of(_weight).CapHeight) / 2 * Size);
+        var (left, right) = (float.PositiveInfinity, float.NegativeInfinity);
+        foreach (var line in _lines)
+        {
+            var start = box.X + align.Offset(box.Width - (line.Width * Size));
+            (left, right) = (Math.Min(left, start), Math.Max(right, start + (line.Width * Size)));
+        }
+
+        if (_lines.Count == 0 || right <= left)
+            return default;
+        var bottom = baseline - (_lines.Count * LineHeight * Size) - (0.15f * Size);
+        return Rect.Between(new Vector2(left - 2, bottom), new Vector2(right + 2, bottom + ((_lines.Count - 1) * LineHeight * Size) + Size));
+    }
+
     public override string ToString() => string.Concat(_glyphs.Select(glyph => char.ConvertFromUtf32(glyph.CodePoint)));
 
     private float Advance(int codePoint) => Typeface.Of(_weight).Advance(codePoint);

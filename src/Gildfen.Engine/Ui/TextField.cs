@@ -5,8 +5,9 @@ using Gildfen.Engine.Scenes;
 namespace Gildfen.Engine.Ui;
 
 /// <summary>
-/// One line of plain text, typed at its end, of the characters that its typeface draws. Enter submits it, a press elsewhere
-/// ends the edit, and Escape ends it with the text that it began with. While it has the keyboard, it takes every key.
+/// One line of plain text, typed at its end, of the characters that its typeface draws. An edit begins with the whole text
+/// selected, so that the first key replaces it. Enter submits it, a press elsewhere ends the edit, and Escape ends it with the
+/// text that it began with. While it has the keyboard, it takes every key.
 /// </summary>
 public sealed class TextField : Control, IPressHandler, IUpdatable
 {
@@ -14,7 +15,9 @@ public sealed class TextField : Control, IPressHandler, IUpdatable
 
     private string _textBeforeEdit = "";
     private double _heldUntil;
+    private bool _isCancellable;
 
+    public event Action? EditBegan;
     public event Action<string>? Submitted;
     public event Action<string>? EditEnded;
 
@@ -38,11 +41,14 @@ public sealed class TextField : Control, IPressHandler, IUpdatable
 
     /// <summary>Takes the keyboard.</summary>
     /// <param name="holdSeconds">For so long, a press elsewhere does not end the edit.</param>
-    public void Focus(double holdSeconds = 0)
+    /// <param name="isCancellable">Whether Escape ends this edit; when not, Escape does nothing until the edit ends.</param>
+    public void Focus(double holdSeconds = 0, bool isCancellable = true)
     {
         _heldUntil = Engine.Time.RealTime + holdSeconds;
-        if (!IsFocused)
-            (IsFocused, _textBeforeEdit) = (true, Text);
+        if (IsFocused)
+            return;
+        (IsFocused, _textBeforeEdit, _isCancellable, Label.ShowsSelection) = (true, Text, isCancellable, true);
+        EditBegan?.Invoke();
     }
 
     public void Update()
@@ -50,12 +56,12 @@ public sealed class TextField : Control, IPressHandler, IUpdatable
         if (!IsFocused)
             return;
         var input = Engine.Input;
-        Label.ShowsCaret = Engine.Time.RealTime % (2 * BlinkSeconds) < BlinkSeconds;
+        Label.ShowsCaret = !Label.ShowsSelection && Engine.Time.RealTime % (2 * BlinkSeconds) < BlinkSeconds;
         var typeface = Typeface.Of(Label.Weight);
         foreach (var rune in input.TypedText.EnumerateRunes())
         {
             if (!Rune.IsControl(rune) && typeface.Draws(rune.Value))
-                Text += rune;
+                Text = (TakeSelection() ? "" : Text) + rune;
         }
 
         while (IsFocused && input.TryTakeKey(out var key))
@@ -78,6 +84,9 @@ public sealed class TextField : Control, IPressHandler, IUpdatable
     {
         switch (key)
         {
+            case Key.Backspace when TakeSelection():
+                Text = "";
+                break;
             case Key.Backspace:
                 Rune.DecodeLastFromUtf16(Text, out _, out var length);
                 Text = Text[..^length];
@@ -86,18 +95,27 @@ public sealed class TextField : Control, IPressHandler, IUpdatable
                 Submitted?.Invoke(Text);
                 EndEdit();
                 break;
-            case Key.Escape:
+            case Key.Escape when _isCancellable:
                 Text = _textBeforeEdit;
                 EndEdit();
                 break;
         }
     }
 
+    /// <summary>Ends the selection.</summary>
+    /// <returns>Whether there was one.</returns>
+    private bool TakeSelection()
+    {
+        var wasSelected = Label.ShowsSelection;
+        Label.ShowsSelection = false;
+        return wasSelected;
+    }
+
     private void EndEdit()
     {
         if (!IsFocused)
             return;
-        IsFocused = Label.ShowsCaret = false;
+        IsFocused = Label.ShowsCaret = Label.ShowsSelection = false;
         EditEnded?.Invoke(Text);
     }
 }

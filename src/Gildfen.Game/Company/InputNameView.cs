@@ -1,6 +1,7 @@
 using Gildfen.Engine.Injection;
 using Gildfen.Engine.Scenes;
 using Gildfen.Engine.Ui;
+using Gildfen.Modules.Cameras;
 using Gildfen.Modules.Layouts;
 
 namespace Gildfen.Game.Company;
@@ -21,6 +22,9 @@ public sealed class InputNameView : Layout, IUpdatable
     /// <summary>Says what to do, while the field has the keyboard.</summary>
     public required GameObject Hint { get; init; }
 
+    /// <summary>The sign's foot, which the camera comes to while the name is edited.</summary>
+    public required Transform Sign { get; init; }
+
     public void Init()
     {
         InputText.Text = Engine.Preferences.GetString(PreferencesKey) ?? DefaultName;
@@ -28,8 +32,8 @@ public sealed class InputNameView : Layout, IUpdatable
         InputText.EditEnded += OnNameSet;
     }
 
-    /// <summary>Takes the keyboard.</summary>
-    public void SetText() => InputText.Focus(StrayClickSeconds);
+    /// <summary>Takes the keyboard until a name is given: as in every lesson, Escape does not end it.</summary>
+    public void SetText() => InputText.Focus(StrayClickSeconds, isCancellable: false);
 
     public void Update() => Hint.SetActive(InputText.IsFocused);
 
@@ -42,7 +46,22 @@ public sealed class InputNameView : Layout, IUpdatable
 
 public sealed class InputNameService
 {
-    public InputNameService(InputNameView inputNameView) => inputNameView.Init();
+    private const float GlideSeconds = 1;
+
+    // Near enough to read a long name whole, and in the middle, clear of the HUD and of the pins at the window's edges.
+    private const float SignZoom = 0.1f;
+    private const float MiddleOfScreen = 0.5f;
+
+    public InputNameService(InputNameView inputNameView, CameraService camera)
+    {
+        inputNameView.Init();
+        inputNameView.InputText.EditBegan += () =>
+        {
+            camera.SmoothMoveToPosition(inputNameView.Sign.Position, GlideSeconds);
+            camera.SetSceenY(MiddleOfScreen);
+            camera.SetZoom(SignZoom);
+        };
+    }
 }
 
 public sealed class InputNameInstaller : Component, IInstaller

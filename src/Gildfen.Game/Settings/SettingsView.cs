@@ -23,11 +23,21 @@ public sealed class SettingsView : Layout
     public required float MaxSize { get; init; }
     public float OpenTime { get; init; } = 1;
 
+    public bool IsOpen { get; private set; }
+
     public void AddOnClickButtonSettingsListener(Action callback) => ButtonSettings.AddOnClickListener(callback);
 
-    public void OpenSettings() => SlideTo(MaxSize, gearAngle: 180);
+    public void OpenSettings()
+    {
+        IsOpen = true;
+        SlideTo(MaxSize, gearAngle: 180);
+    }
 
-    public void CloseSettings() => SlideTo(MinSize, gearAngle: 0);
+    public void CloseSettings()
+    {
+        IsOpen = false;
+        SlideTo(MinSize, gearAngle: 0);
+    }
 
     private void SlideTo(float height, float gearAngle)
     {

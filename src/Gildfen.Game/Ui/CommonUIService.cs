@@ -59,6 +59,8 @@ public sealed class CommonUIService : BaseCommonUIService, IInitializable
     protected override void OnOpenWindow(CommonWindow commonWindow, WindowContext windowContext, int layer)
     {
         _blockClickLayout.Enable();
+        var framed = commonWindow is IFramingWindow ? windowContext.Intent as Component : null;
+        _blockClickLayout.SetFramed(framed?.GameObject);
         if (commonWindow is IFramingWindow)
             _cameraService.Frame(windowContext.Intent);
         (windowContext.Intent as IWindowWatcher)?.OnWindowOpened(commonWindow);

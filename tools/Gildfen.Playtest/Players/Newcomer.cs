@@ -116,8 +116,6 @@ public sealed class Newcomer(Player player)
     private void TypeAName()
     {
         player.Wait(1.5);
-        for (var left = Sign.InputText.Text.Length; left > 0; left--)
-            player.PressKey(Key.Backspace);
         player.Type(CompanyName);
         Shot("sign");
         player.PressKey(Key.Enter);

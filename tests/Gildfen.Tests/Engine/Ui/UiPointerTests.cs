@@ -123,7 +123,7 @@ public sealed class UiPointerTests : IDisposable
         field.Focus();
         Type("y");
         _game.Tap(Vector2.Zero);
-        Assert.Equal(["submit ab", "end ab", "end ab", "end aby"], seen);
+        Assert.Equal(["submit ab", "end ab", "end ab", "end y"], seen);
 
         void Type(string text, params Key[] keys)
         {

@@ -94,6 +94,30 @@ public sealed class GardenTests : IDisposable
         Assert.Equal((false, true), (garden.DefectVfx.IsLive, Beds.Processor.InProcessing.Value));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void The_spanner_that_the_open_page_asks_for_is_tapped_with_the_page_open(int width, int height)
+    {
+        var garden = Start(save => save.Beds(1));
+        _player.Resize(width, height);
+        _player.Resolve<GlobalWarehouseService>().WarehouseService.AddToWarehouse(ResourceIDs.Paper_Rolls, 20);
+        Beds.DefectController.ForceCrushNextCycle();
+        _player.WaitUntil(() => Beds.DefectController.IsDefected, within: 30);
+        var page = OpenPage();
+        _player.Wait(1.5);
+        Assert.True(_player.Sees("Broken: tap the spanner"));
+
+        var repair = garden.GameObject.GetInTree<WorldDefectUiLayout>();
+        for (var tap = 0; tap < Beds.DefectController.Countclick; tap++)
+        {
+            _player.Tap(repair.WorldButton);
+            _player.Wait(0.6);
+        }
+
+        Assert.Equal((false, true), (Beds.DefectController.IsDefected, page.IsLive));
+    }
+
     [Fact]
     public void The_page_sells_one_bed_a_tap_however_often_it_was_opened_and_waits_for_the_next_price()
     {

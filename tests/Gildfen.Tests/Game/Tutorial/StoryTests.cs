@@ -1,6 +1,8 @@
 using Gildfen.Engine.Input;
 using Gildfen.Game.Company;
 using Gildfen.Game.Economy;
+using Gildfen.Game.Orders;
+using Gildfen.Game.Orders.Terms;
 using Gildfen.Game.Parameters;
 using Gildfen.Game.Production;
 using Gildfen.Game.Production.Views;
@@ -133,6 +135,29 @@ public sealed class StoryTests : IDisposable
         Assert.True(_player.Save.HasDone("ZavodName"));
     }
 
+    [Fact]
+    public void Escape_does_not_end_the_naming_and_the_name_typed_after_it_is_kept()
+    {
+        Save.PastScenario("LockCameraToFinalWarehouseTransportation");
+        _player.Start();
+        var field = _player.Resolve<InputNameView>().InputText;
+        _player.WaitUntil(() => _player.Shown<DialogView>().Any(), within: 5);
+        _player.Wait(1);
+        while (_player.Shown<DialogView>().Any())
+            _player.TapAt(new Vector2(20), holdSeconds: 0.2);
+        _player.Wait(3);
+
+        _player.PressKey(Key.Escape);
+        _player.Wait(1);
+        Assert.Equal((true, false), (field.IsFocused, _player.Save.HasDone("ZavodName")));
+
+        _player.Type("Acme");
+        _player.PressKey(Key.Enter);
+        _player.Wait(1);
+        Assert.True(_player.Save.HasDone("ZavodName"));
+        Assert.Equal("Acme", _player.Save.GetString(InputNameView.PreferencesKey));
+    }
+
     [Theory]
     [InlineData("UpgradePrinting", "Print1", "PrintPallet", ResourceIDs.Fat_Stacks, "LockCameraToPrint")]
     [InlineData("BuyCut", "Cut1", "CutPallet", ResourceIDs.Fake_Benjis, "LockCameraToCut")]
@@ -190,6 +215,27 @@ public sealed class StoryTests : IDisposable
         _player.Wait(1);
 
         Assert.Empty(_player.Shown<CloseButtonLayout>());
+    }
+
+    [Fact]
+    public void A_claim_held_as_the_breakdown_lesson_begins_is_paid_before_the_page_closes()
+    {
+        Save.PastScenario("ClaimFirstOrder").Beds(1).Machine("Print1").Machine("Cut1").Feed("Cut1", 5)
+            .Stock(PreparedSave.FinalWarehouse, ResourceIDs.Fake_Benjis, 20);
+        _player.Start();
+        _player.WaitUntil(() => _player.HasOrderWaiting, within: 5);
+        var window = _player.OpenOrders();
+        var cutter = _player.Resolve<ProductionDictionary>().List.Single(each => each.Config.AssetName == "Cut1").ProductionModel;
+        _player.Press(_player.PointOn(window.MainOrderView.OrderButtons.Accept)!.Value);
+        _player.WaitUntil(() => cutter.DefectController.IsDefected, within: 60);
+        _player.Wait(0.5);
+        Assert.True(window.IsLive);
+
+        _player.Release();
+        _player.Wait(0.5);
+        Assert.Equal(OrderStatus.Accepted, ((ManualOrder)_player.OrderSlot.CurrentOrder!).Status);
+        Assert.Empty(_player.Shown<CloseButtonLayout>());
+        _player.WaitUntil(() => IsPointing, within: 5);
     }
 
     [Fact]

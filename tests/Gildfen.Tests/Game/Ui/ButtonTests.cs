@@ -63,6 +63,23 @@ public sealed class ButtonTests : IDisposable
         Assert.Equal((15, Vector3.One), (_clicks, _button.Transform.LocalScale));
     }
 
+    // A press and a release in the next frame but one: held over one frame of four a second, or of a game sped up tenfold.
+    [Theory]
+    [InlineData(0.25f, 1f)]
+    [InlineData(1 / 30f, 10f)]
+    public void A_click_held_over_a_frame_clicks_once_whatever_the_frame_rate_and_game_speed(float frameSeconds, float timeScale)
+    {
+        var (engine, input) = (_game.Engine, _game.Engine.Input);
+        engine.Time.TimeScale = timeScale;
+        input.ReportMove(_button.Middle());
+        input.ReportButton(true);
+        engine.Step(frameSeconds);
+        engine.Step(frameSeconds);
+        input.ReportButton(false);
+        engine.Step(frameSeconds);
+        Assert.Equal(1, _clicks);
+    }
+
     [Theory]
     [InlineData(ButtonStateView.Disable)]
     [InlineData(ButtonStateView.Ads)]
