@@ -18,15 +18,7 @@ public class DefectAttribute(IOwnerAttributeDbAdapter dbAdapter, UpgradeConfig u
 
     // As many decimals as the step takes, so that a level always shows: a room's step of 0.0018 would leave 0.03% at two.
     public override string GetCurrentUpgradeInfo() =>
-        $"{Math.Round(GetDefectChance(), DecimalsOf(GetStep())).ToString(CultureInfo.CurrentCulture)}%";
-
-    private static int DecimalsOf(double step)
-    {
-        var decimals = 2;
-        while (decimals < StepDecimals && Math.Round(step, decimals) != step)
-            decimals++;
-        return decimals;
-    }
+        $"{Math.Round(GetDefectChance(), DecimalsOf(GetStep(), 2, StepDecimals)).ToString(CultureInfo.CurrentCulture)}%";
 
     // Unrounded, a step of 0.2 would read 0.20000000298023224.
     private double GetStep() => Math.Round(GetDefectChance() - GetValue(GetLevel() + 1), StepDecimals);

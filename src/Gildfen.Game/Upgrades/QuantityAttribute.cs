@@ -19,9 +19,12 @@ public class QuantityAttribute(
     /// <summary>The value with the multiplying attributes. Orders are priced by this.</summary>
     public double GetQuantity() => GetValue(GetLevel());
 
-    public override string GetNextUpgradeInfo() => Green("+" + Math.Round(GetNextGain(), 1).FormatBigNum(1));
+    public override string GetNextUpgradeInfo() => Green("+" + GetNextGain().FormatBigNum(Decimals));
 
-    public override string GetCurrentUpgradeInfo() => Math.Round(GetQuantity(), 1).FormatBigNum(1);
+    public override string GetCurrentUpgradeInfo() => GetQuantity().FormatBigNum(Decimals);
+
+    // As many as the step takes, up to two: at one, a bed's step of 0.25 would read +0.2, and 2.25 as 2.2.
+    private int Decimals => DecimalsOf(GetNextGain(), 1, 2);
 
     protected override void NotifyOwner() => onUpgrade?.Invoke(this);
 }

@@ -58,6 +58,15 @@ public abstract class StoredAttribute(IOwnerAttributeDbAdapter dbAdapter, Upgrad
 
     protected static string TwoDecimals(double value) => Math.Round(value, 2).ToString(CultureInfo.CurrentCulture);
 
+    /// <summary>The fewest decimals, from <paramref name="least"/> up to <paramref name="most"/>, that show a level's step whole.</summary>
+    protected static int DecimalsOf(double step, int least, int most)
+    {
+        var decimals = least;
+        while (decimals < most && Math.Round(step, decimals) != Math.Round(step, most))
+            decimals++;
+        return decimals;
+    }
+
     protected static double ProductOf(IReadOnlyList<IAttributes>? factors)
     {
         var product = 1d;

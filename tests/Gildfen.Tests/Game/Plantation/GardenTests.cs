@@ -106,7 +106,7 @@ public sealed class GardenTests : IDisposable
         _player.WaitUntil(() => Beds.DefectController.IsDefected, within: 30);
         var page = OpenPage();
         _player.Wait(1.5);
-        Assert.True(_player.Sees("Broken: tap the spanner"));
+        Assert.True(_player.Sees("Broken: click the spanner"));
 
         var repair = garden.GameObject.GetInTree<WorldDefectUiLayout>();
         for (var tap = 0; tap < Beds.DefectController.Countclick; tap++)

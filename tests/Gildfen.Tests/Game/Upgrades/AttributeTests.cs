@@ -49,6 +49,20 @@ public sealed class AttributeTests
         Assert.Equal($"<color=#5AAF2F>{after}%</color>", chance.GetCurrentUpgradeInfo());
     }
 
+    [Theory]
+    [InlineData(2, 0.25, "+0.25", "2", "2.25")]
+    [InlineData(2, 0.2, "+0.2", "2", "2.2")]
+    [InlineData(15, 1.5, "+1.5", "15", "16.5")]
+    public void A_beds_yield_reads_to_the_decimals_of_its_step(double start, double step, string next, string before, string after)
+    {
+        using var game = new GameModels(edit: GameModels.Edit("Plantation/Plantation", ("quantityUpgrade.value.cost", Line(start, step))));
+        var yield = game.Beds.AttributesList[0];
+
+        Assert.Equal((before, $"<color=#5AAF2F>{next}</color>"), (yield.GetCurrentUpgradeInfo(), yield.GetNextUpgradeInfo()));
+        yield.Upgrade();
+        Assert.Equal(after, yield.GetCurrentUpgradeInfo());
+    }
+
     [Fact]
     public void Generated_milestones_mark_the_tiers()
     {
