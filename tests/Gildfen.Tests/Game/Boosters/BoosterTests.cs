@@ -120,12 +120,13 @@ public sealed class BoosterTests : IDisposable
     }
 
     [Fact]
-    public void A_restored_crane_brings_of_its_stored_offer_what_the_yard_knows_in_amounts_above_nothing()
+    public void A_restored_crane_brings_of_its_stored_offer_what_the_raw_store_has_shelves_for_in_amounts_above_nothing()
     {
         new PreparedSave(_player.Save).Workshop("Card").Stock(PreparedSave.RawStore, ResourceIDs.Plastic, 20);
         _player.Save.SetString("booster_crane", """{"CurrentStatus":3}""");
         _player.Save.SetString("booster_crane/reward", $$"""
-            {"Goods":[{"Value":4,"Id":"{{ResourceIDs.Plastic}}"},{"Value":9,"Id":"resources/gold"},
+            {"Goods":[{"Value":5,"Id":"{{ResourceIDs.Real_Cash}}"},{"Value":4,"Id":"{{ResourceIDs.Plastic}}"},
+            {"Value":7,"Id":"{{ResourceIDs.Credit_Card}}"},{"Value":9,"Id":"resources/gold"},
             {"Value":-3,"Id":"{{ResourceIDs.Paper_Rolls}}"},{"Value":2,"Id":"{{ResourceIDs.Paper_Rolls}}"}]}
             """);
         _player.Start();
