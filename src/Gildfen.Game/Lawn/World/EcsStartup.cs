@@ -11,7 +11,10 @@ using Gildfen.Modules.Resources;
 
 namespace Gildfen.Game.Lawn.World;
 
-/// <summary>Runs the lawn. Nothing of it is stored: every start finds the open rows grown and the mowers parked.</summary>
+/// <summary>
+/// Runs the lawn. Every start finds the open rows grown and the mowers parked; the bricks still in the air are in their
+/// warehouse's store by then.
+/// </summary>
 public sealed class EcsStartup : Component, IInitializable, IUpdatable
 {
     private const int PooledBricks = 5;

@@ -1,4 +1,5 @@
 using Gildfen.Content.Yard;
+using Gildfen.Engine.Seams;
 using Gildfen.Engine.Physics;
 using Gildfen.Game.Economy;
 using Gildfen.Game.Lawn.Views;
@@ -101,7 +102,7 @@ public sealed class LawnTests : IDisposable
     }
 
     [Fact]
-    public void A_brick_left_lying_gives_its_place_back_at_the_next_start()
+    public void A_brick_left_lying_is_in_the_store_at_the_next_start_and_fills_the_place_it_had_booked()
     {
         Save.Lawn(mowers: 1).Stock(PreparedSave.RawStore, ResourceIDs.Grass_Bricks, 19);
         _player.Start();
@@ -112,8 +113,38 @@ public sealed class LawnTests : IDisposable
 
         _player.Restart();
 
-        Assert.Equal(19, Store.GetUsedSpace(Bricks));
-        Assert.NotEqual(GathererState.Idle, Mowers[0].State);
+        Assert.Equal((20.0, 20.0), (Store.Warehouse.GetValue(Bricks), Store.GetUsedSpace(Bricks)));
+        _player.Wait(1);
+        Assert.Equal(GathererState.Idle, Mowers[0].State);
+    }
+
+    [Fact]
+    public void A_restart_after_any_frame_finds_every_brick_of_a_mown_row_in_the_store_once()
+    {
+        Save.Lawn(mowers: 2).Stock(PreparedSave.RawStore, ResourceIDs.Grass_Bricks, 3);
+        _player.Start();
+        var (store, flying, save) = (Store, _player.Find<EcsStartup>().World.Filter<BrickComponent>(), (MemoryPreferences)_player.Save);
+        var saves = new List<(MemoryPreferences Save, double Bricks)>();
+        var books = (-1.0, -1.0);
+        _player.WaitUntil(() =>
+        {
+            var now = (store.Warehouse.GetValue(Bricks), store.BookingWarehouse.GetValue(Bricks));
+            if (now != books)
+                saves.Add((GameModels.Copy(save), now.Item1 + flying.Count));
+            books = now;
+            return now.Item1 >= 8;
+        }, within: 90);
+
+        Assert.InRange(saves.Count, 8, 30);
+        using var models = new GameModels();
+        foreach (var (copy, bricks) in saves)
+        {
+            models.Restart(from: copy);
+            var (group, grass) = (models.Store(PreparedSave.RawStore).WarehouseGroup, models.Goods(ResourceIDs.Grass_Bricks));
+            Assert.Equal(
+                (bricks, 0.0, 0.0),
+                (group.Warehouse.GetValue(grass), group.BookingWarehouse.GetValue(grass), group.OnBoardWarehouse.GetValue(grass)));
+        }
     }
 
     [Fact]
