@@ -107,7 +107,7 @@ public sealed class CCTVTests : IDisposable
         Assert.Equal((false, true), (Window.GetRewardButton.IsLive, Window.RewardTimerEnd.IsLive));
         Window.GetRewardButton.TryInvoke();
         WatchAd();
-        Assert.Equal(2 * Player.LawnAtLaunch + CCTVService.MinReward, _player.Cash);
+        Assert.Equal(Player.LawnAtLaunch + CCTVService.MinReward, _player.Cash);
 
         _player.WaitUntil(() => Window.PointsContainer.IsLive, within: 30);
         Assert.DoesNotContain(Window.Points, point => point.ActivePointImage.ActiveInHierarchy);

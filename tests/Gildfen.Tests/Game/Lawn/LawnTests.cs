@@ -2,6 +2,7 @@ using Gildfen.Content.Yard;
 using Gildfen.Engine.Seams;
 using Gildfen.Engine.Physics;
 using Gildfen.Game.Economy;
+using Gildfen.Game.Lawn;
 using Gildfen.Game.Lawn.Views;
 using Gildfen.Game.Lawn.Window;
 using Gildfen.Game.Lawn.World;
@@ -145,6 +146,35 @@ public sealed class LawnTests : IDisposable
                 (bricks, 0.0, 0.0),
                 (group.Warehouse.GetValue(grass), group.BookingWarehouse.GetValue(grass), group.OnBoardWarehouse.GetValue(grass)));
         }
+    }
+
+    [Fact]
+    public void A_restart_pays_nothing_for_rows_that_stood_grown_and_a_mown_row_grows_on_by_the_clock()
+    {
+        Save.Lawn(fields: 2);
+        _player.Start();
+        var cash = _player.Cash;
+        for (var launch = 0; launch < 3; launch++)
+        {
+            _player.Restart();
+            Assert.Equal((cash, "32"), (_player.Cash, _player.Find<FieldsWindow>().BushesLayout.BushesCounter.Text));
+        }
+
+        _player.Quit();
+        Save.Lawn(mowers: 1);
+        _player.Start();
+        var bushes = _player.Find<EcsStartup>().World.Filter<BushComponent>();
+        _player.WaitUntil(() => Mown().Count() == 1, within: 20);
+        var (row, mownAt) = (Mown().Single(), _player.PlayedSeconds);
+        _player.Wait(5);
+        _player.Restart(TimeSpan.FromSeconds(20));
+
+        bushes = _player.Find<EcsStartup>().World.Filter<BushComponent>();
+        Assert.False(bushes[row].Grown);
+        _player.WaitUntil(() => bushes[row].Grown, within: 60);
+        Assert.Equal(_player.Resolve<FieldsModel>().GrowTime - 20, _player.PlayedSeconds - mownAt, tolerance: 0.5);
+
+        IEnumerable<int> Mown() => Enumerable.Range(0, bushes.Count).Where(i => !bushes[i].Grown);
     }
 
     [Fact]
