@@ -51,7 +51,7 @@ public sealed partial class ScenarioBlockMain(
         var goodbye = UpgradeDecor();
         Teasers();
 
-        // A save of an older game could drop the decor lesson unrecorded, and a teaser after it then left the goodbye behind.
+        // The decor lesson used to be dropped unrecorded when the decor was bought; a teaser after it then left the goodbye behind.
         _isGoodbyeOverdue = IsLeftBehind(goodbye) && !game.CompleteFtueGlobalParameter.GetValue();
         DropScenariosLeftBehind(kept: _isGoodbyeOverdue ? goodbye : null);
         RestoreLostSwitches();

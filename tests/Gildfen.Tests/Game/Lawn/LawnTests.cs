@@ -149,7 +149,7 @@ public sealed class LawnTests : IDisposable
     }
 
     [Fact]
-    public void A_restart_pays_nothing_for_rows_that_stood_grown_and_a_mown_row_grows_on_by_the_clock()
+    public void A_restart_pays_nothing_for_rows_that_stood_grown()
     {
         Save.Lawn(fields: 2);
         _player.Start();
@@ -159,20 +159,31 @@ public sealed class LawnTests : IDisposable
             _player.Restart();
             Assert.Equal((cash, "32"), (_player.Cash, _player.Find<FieldsWindow>().BushesLayout.BushesCounter.Text));
         }
+    }
 
-        _player.Quit();
+    /// <summary>A clock set back while the game was closed lets the row grow again from the restart, and no longer.</summary>
+    [Theory]
+    [InlineData(20)]
+    [InlineData(-3600)]
+    public void A_row_mown_before_a_restart_grows_on_by_the_game_clock(int secondsAway)
+    {
         Save.Lawn(mowers: 1);
         _player.Start();
         var bushes = _player.Find<EcsStartup>().World.Filter<BushComponent>();
         _player.WaitUntil(() => Mown().Count() == 1, within: 20);
         var (row, mownAt) = (Mown().Single(), _player.PlayedSeconds);
         _player.Wait(5);
-        _player.Restart(TimeSpan.FromSeconds(20));
+        var quitAt = _player.PlayedSeconds;
+        _player.Restart(TimeSpan.FromSeconds(secondsAway));
 
         bushes = _player.Find<EcsStartup>().World.Filter<BushComponent>();
         Assert.False(bushes[row].Grown);
-        _player.WaitUntil(() => bushes[row].Grown, within: 60);
-        Assert.Equal(_player.Resolve<FieldsModel>().GrowTime - 20, _player.PlayedSeconds - mownAt, tolerance: 0.5);
+        var growth = _player.Resolve<FieldsModel>().GrowTime;
+        _player.WaitUntil(() => bushes[row].Grown, within: 70);
+        if (secondsAway > 0)
+            Assert.Equal(growth - secondsAway, _player.PlayedSeconds - mownAt, tolerance: 0.5);
+        else
+            Assert.InRange(_player.PlayedSeconds - quitAt, growth, growth + 2);
 
         IEnumerable<int> Mown() => Enumerable.Range(0, bushes.Count).Where(i => !bushes[i].Grown);
     }
