@@ -65,6 +65,8 @@ public sealed class CCTVService(
 
         // Whatever ran out while the game was closed ends inside these calls.
         var (start, duration) = (model.GetStartTime(), model.GetDuration());
+        if (countdowns.IsAhead(start))
+            model.SetTime(start = new Time(countdowns.GetCurrentTime()), duration);
         RunDoubling(start.IsNull ? countdowns.CreateFromNow(duration) : countdowns.Create(start, duration));
         if (IsCoolingDown)
             RunRewardCooldown();
@@ -158,6 +160,8 @@ public sealed class CCTVService(
     private void RunRewardCooldown()
     {
         _layout.ShowWaitContainer();
+        if (countdowns.IsAhead(model.GetData().RewardTime))
+            model.SetRewardTime(new Time(countdowns.GetCurrentTime()));
         _rewardCooldown = countdowns.Create(model.GetData().RewardTime, model.GetRewardCooldown())
             .AddOnUpdateListener(time => _layout.SetRewardCooldown(time.LeftTime))
             .AddOnCompleteListener(EndRewardCooldown);

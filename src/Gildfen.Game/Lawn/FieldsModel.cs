@@ -36,6 +36,9 @@ public sealed class FieldsModel(
 
     public InfoGroupBase<bool> MaxLevelOf { get; } = new MaxGroup(config, storage);
 
+    /// <summary>Of its stored records.</summary>
+    public string Key => config.Key;
+
     public float GrowTime => config.FullGrowTime;
 
     public int BrickLayTime => config.BrickLayTime;
@@ -63,6 +66,9 @@ public sealed class FieldsModel(
 
     public void GrownBush() => Pay(ValueOf.SprinklerReward, grownChange: 1);
 
+    /// <summary>Counts a row that stood grown when the game was last closed. It was paid for when it grew.</summary>
+    public void CountGrownBush() => Count(1);
+
     public void SpeedUpMowers(float multiply) => _multiply = multiply;
 
     private int Store(Func<FieldsData, int> raise)
@@ -76,6 +82,11 @@ public sealed class FieldsModel(
     private void Pay(double reward, int grownChange)
     {
         wallet.Add(new Toll(_cash, reward), Place);
+        Count(grownChange);
+    }
+
+    private void Count(int grownChange)
+    {
         _grownBushes += grownChange;
         BushGathered?.Invoke(_grownBushes);
     }

@@ -10,4 +10,10 @@ public sealed class TimeTweenerFactory(ITimeService timeService, Tweens tweens)
     public TimeTweener CreateFromNow(float duration) => Create(new Time(GetCurrentTime()), duration);
 
     public DateTime GetCurrentTime() => timeService.TimeStorageData.ReadDateTime(TimeData.CurrentTimeName);
+
+    /// <summary>
+    /// Whether a stored start lies ahead of the game clock, as after the device's clock was set back. Its owner stores now in
+    /// its place, or every start would run the countdown's whole length again until the clock caught up.
+    /// </summary>
+    public bool IsAhead(Time start) => !start.IsNull && start.ToDateTime() > GetCurrentTime();
 }

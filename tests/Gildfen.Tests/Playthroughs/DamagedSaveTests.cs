@@ -48,8 +48,9 @@ public abstract class DamagedSaveTests(Func<string, string> damage)
     {
         ("FirstPlay", "TimeData") => true,
 
-        // The lawn pays at every launch; the CCTV's doubling and the coffee's speed are parameters.
-        ("fields", "player_resources") or ("cctv" or "booster_coffee", "GlobalParameters") => true,
+        // A lawn that has lost its levels gets its first field again, which grows at once and pays; the CCTV's doubling and the
+        // coffee's speed are parameters.
+        ("fields", "player_resources" or "fields/rows") or ("cctv" or "booster_coffee", "GlobalParameters") => true,
 
         // A running boost's record repeats when its timer started.
         ("booster_coffee/timers/long-boost", "booster_coffee") => true,

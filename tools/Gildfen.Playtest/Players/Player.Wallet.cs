@@ -7,7 +7,7 @@ namespace Gildfen.Playtest.Players;
 
 public sealed partial class Player
 {
-    /// <summary>What a lawn that nothing was bought for pays at every launch: 1 for each row of the first field.</summary>
+    /// <summary>What a new save's lawn pays at its first launch: 1 for each row of the first field, which grows at once.</summary>
     public const double LawnAtLaunch = FieldsModel.BushesPerField;
 
     public double Cash =>

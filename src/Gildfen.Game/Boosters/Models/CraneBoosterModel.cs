@@ -42,13 +42,15 @@ public sealed class CraneBoosterModel(
         base.Available();
     }
 
-    // Only a restored boost finds no reward of this run: it brings the stored offer.
+    // Only a restored boost finds no reward of this run: it brings of the stored offer what the raw store has a shelf for.
     protected override void BoostAction()
     {
         if (_reward is not null)
             return;
-        var known = _offer.Value.Goods.FindAll(each => resources.Resources.ContainsKey(each.Id) && each.Value > 0);
-        _reward = new BoosterRewardData(known.ConvertAll(each => resources[each.Id]), known.ConvertAll(each => each.Value));
+        var shelves = globalWarehouse.WarehouseService.WarehouseGroup.GetAllResourceConfigsInSlots();
+        var brought = _offer.Value.Goods.FindAll(each =>
+            each.Value > 0 && resources.Resources.TryGetValue(each.Id, out var resource) && shelves.Contains(resource));
+        _reward = new BoosterRewardData(brought.ConvertAll(each => resources[each.Id]), brought.ConvertAll(each => each.Value));
     }
 
     private double RollAmount(IResourceConfig resource)

@@ -8,7 +8,7 @@ public abstract class WaitState(StorageData<Wait> timer, TimeTweenerFactory twee
 {
     public void Enter()
     {
-        if (!timer.Value.Started)
+        if (!timer.Value.Started || tweenerFactory.IsAhead(timer.Value.TimeStart))
             Store(new Time(tweenerFactory.GetCurrentTime()));
         var countdown = tweenerFactory.Create(timer.Value.TimeStart, duration);
         OnTimerStart(countdown.StartTime, duration);

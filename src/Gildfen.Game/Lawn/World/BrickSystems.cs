@@ -7,7 +7,10 @@ using Gildfen.Modules.Resources;
 
 namespace Gildfen.Game.Lawn.World;
 
-/// <summary>Throws a brick over the back of each mower that has just finished its row, and books a place for it.</summary>
+/// <summary>
+/// Throws a brick over the back of each mower that has just finished its row. It books a place for the brick and has it on
+/// board for its warehouse, so that a restart puts it into the store, as it does a carrier's load.
+/// </summary>
 public sealed class BrickSpawnerSystem(EcsWorld world, BrickProvider provider, IResourceConfig grassBricks, GameRandom random)
     : IEcsRunSystem
 {
@@ -28,6 +31,7 @@ public sealed class BrickSpawnerSystem(EcsWorld world, BrickProvider provider, I
             body.Velocity = Vector3.Zero;
             body.AddImpulse(brick.Forward * random.Range(15, 30));
             warehouse.ReserveSpaceForDelivery(grassBricks, 1);
+            warehouse.AddOnBoard(grassBricks, 1);
         }
     }
 }
@@ -63,6 +67,7 @@ public sealed class BrickRemovalSystem(
         brick.View.Transform.ScaleTo(0, 0.4f * HopSeconds).WithEase(Ease.InBack).WithDelay((Hops - 0.5f) * HopSeconds);
         brick.View.Transform.Punch(Vector3.UnitY, HopSeconds, swings: 1, elasticity: 0.01f).Looping(Hops).OnComplete(() =>
         {
+            brick.WarehouseService.SubtractOnBoard(grassBricks, 1);
             brick.WarehouseService.UnreserveSpaceForDelivery(grassBricks, 1);
             brick.WarehouseService.AddToWarehouse(grassBricks, 1);
             world.Destroy(entity);

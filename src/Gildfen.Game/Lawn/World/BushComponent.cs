@@ -5,11 +5,14 @@ namespace Gildfen.Game.Lawn.World;
 public record struct TimerComponent(float TimeSpend);
 
 /// <summary>One row of grass.</summary>
-public struct BushComponent(BushGroupView view, float timeToGrow)
+/// <param name="row">Its place among all rows of the lawn.</param>
+public struct BushComponent(BushGroupView view, float timeToGrow, int row)
 {
     public TimerComponent GrowTimer;
 
     public readonly BushGroupView View => view;
+
+    public readonly int Row => row;
 
     public readonly float TimeToGrow => timeToGrow;
 
@@ -27,9 +30,19 @@ public struct BushComponent(BushGroupView view, float timeToGrow)
     }
 
     /// <summary>It counts as grown, and pays, in the next frame.</summary>
-    public void GrowAtOnce()
+    public void GrowAtOnce() => GrowFrom(float.MaxValue);
+
+    /// <summary>It grows on from so many seconds after its mowing, and pays when it has grown.</summary>
+    public void GrowFrom(float seconds)
     {
-        GrowTimer.TimeSpend = float.MaxValue;
-        view.UpdateAnimator(0.99f);
+        GrowTimer.TimeSpend = seconds;
+        view.UpdateAnimator(MathF.Min(seconds / timeToGrow, 0.99f));
+    }
+
+    /// <summary>It stood grown when the game was last closed, and was paid for then.</summary>
+    public void StandGrown()
+    {
+        GrowAtOnce();
+        Grown = true;
     }
 }

@@ -16,36 +16,55 @@ public sealed class FieldsIniter(IReadOnlyList<GameObject> closedFields, IReadOn
     }
 }
 
-/// <summary>Gives the first field away, and makes entities of the rows of every field that is open or opens later.</summary>
+/// <summary>
+/// Gives the first field away, and makes entities of the rows of every field that is open or opens later. A field that opens
+/// in this run grows at once; the rows of one that was open already stand as they stood when the game was closed.
+/// </summary>
 public sealed class BushesInitSystem(
-    EcsWorld world, FieldsModel model, IReadOnlyList<BushGroupView> views, WarehouseDictionary warehouses, FieldsIniter fieldsIniter)
+    EcsWorld world, FieldsModel model, IReadOnlyList<BushGroupView> views, WarehouseDictionary warehouses, FieldsIniter fieldsIniter,
+    RowGrowth growth)
     : IEcsInitSystem, IDisposable
 {
     public void Init()
     {
-        if (model.ValueOf.FieldsAmount < 1)
+        var isNewLawn = model.ValueOf.FieldsAmount < 1;
+        if (isNewLawn)
             model.OpenField();
         for (var id = 1; id <= model.ValueOf.FieldsAmount; id++)
-            OpenFields(id);
-        model.FieldOpened += OpenFields;
+            OpenFields(id, isOpenedNow: isNewLawn);
+        model.FieldOpened += OpenNewField;
     }
 
-    public void Dispose() => model.FieldOpened -= OpenFields;
+    public void Dispose() => model.FieldOpened -= OpenNewField;
 
-    private void OpenFields(int id)
+    private void OpenNewField(int id) => OpenFields(id, isOpenedNow: true);
+
+    private void OpenFields(int id, bool isOpenedNow)
     {
         fieldsIniter.InitFields(id);
-        foreach (var view in views.Where(view => view.VerifyId(id)))
+        for (var row = 0; row < views.Count; row++)
         {
+            var view = views[row];
+            if (!view.VerifyId(id))
+                continue;
             view.Init(warehouses);
-            var bush = new BushComponent(view, model.GrowTime);
-            bush.GrowAtOnce();
+            var bush = new BushComponent(view, model.GrowTime, row);
+            if (isOpenedNow)
+                bush.GrowAtOnce();
+            else if (growth.SecondsGrown(row) is { } seconds)
+                bush.GrowFrom(seconds);
+            else
+            {
+                bush.StandGrown();
+                model.CountGrownBush();
+            }
+
             world.NewEntity(bush);
         }
     }
 }
 
-public sealed class GrowSystem(EcsWorld world, FieldsModel model) : IEcsRunSystem
+public sealed class GrowSystem(EcsWorld world, FieldsModel model, RowGrowth growth) : IEcsRunSystem
 {
     private readonly EcsFilter<BushComponent> _bushes = world.Filter<BushComponent>();
 
@@ -60,6 +79,7 @@ public sealed class GrowSystem(EcsWorld world, FieldsModel model) : IEcsRunSyste
             if (bush.GrowTimer.TimeSpend < bush.TimeToGrow)
                 continue;
             bush.Grown = true;
+            growth.Grown(bush.Row);
             bush.View.SpawnRevenueVFX(model.ValueOf.SprinklerReward);
             model.GrownBush();
         }

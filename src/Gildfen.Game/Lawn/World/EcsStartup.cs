@@ -4,14 +4,19 @@ using Gildfen.Engine.Scenes;
 using Gildfen.Game.Economy;
 using Gildfen.Game.Lawn.Views;
 using Gildfen.Game.Warehouses;
+using Gildfen.Modules.Clock;
 using Gildfen.Modules.Creation;
 using Gildfen.Modules.Entities;
 using Gildfen.Modules.Quests.Achievements;
 using Gildfen.Modules.Resources;
+using Gildfen.Modules.Storage;
 
 namespace Gildfen.Game.Lawn.World;
 
-/// <summary>Runs the lawn. Nothing of it is stored: every start finds the open rows grown and the mowers parked.</summary>
+/// <summary>
+/// Runs the lawn. Every start finds the mowers parked and the rows as they stood, those that were growing grown on by the game
+/// clock; the bricks still in the air are in their warehouse's store by then.
+/// </summary>
 public sealed class EcsStartup : Component, IInitializable, IUpdatable
 {
     private const int PooledBricks = 5;
@@ -39,21 +44,22 @@ public sealed class EcsStartup : Component, IInitializable, IUpdatable
     [Inject]
     public void Construct(
         ICreator creator, FieldsModel model, WarehouseDictionary warehouses, ResourceConfigsDictProvider resources,
-        IAchievementsChannel achievements)
+        IAchievementsChannel achievements, IDataStorageService storage, TimeTweenerFactory clock)
     {
         var grass = resources[ResourceIDs.Grass_Bricks];
         var bricks = new BrickProvider(World, creator, Transform, GrassBrick, PooledBricks);
+        var growth = new RowGrowth(storage, clock, model.Key);
         _initSystems =
         [
-            new BushesInitSystem(World, model, Bushes, warehouses, new FieldsIniter(ClosedFields, Fields)),
+            new BushesInitSystem(World, model, Bushes, warehouses, new FieldsIniter(ClosedFields, Fields), growth),
             new GathererInitSystem(World, model, creator, Gatherer, IdlePoints, Transform),
         ];
         _runSystems =
         [
-            new GrowSystem(World, model),
+            new GrowSystem(World, model, growth),
             new DirectGatherersSystem(World, grass),
             new MoveToBushSystem(World),
-            new EndGatheringSystem(World, model),
+            new EndGatheringSystem(World, model, growth),
             new BrickSpawnerSystem(World, bricks, grass, Engine.Random),
             new BrickRemovalSystem(World, model, bricks, grass, achievements),
             new OneFrame<GathererEnded>(World),

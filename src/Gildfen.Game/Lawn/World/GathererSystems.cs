@@ -48,7 +48,7 @@ public sealed class MoveToBushSystem(EcsWorld world) : IEcsRunSystem
 }
 
 /// <summary>Pays for a row when its mower has reached the far end, and sets it growing again.</summary>
-public sealed class EndGatheringSystem(EcsWorld world, FieldsModel model) : IEcsRunSystem
+public sealed class EndGatheringSystem(EcsWorld world, FieldsModel model, RowGrowth growth) : IEcsRunSystem
 {
     private const float Reach = 1;
 
@@ -75,8 +75,10 @@ public sealed class EndGatheringSystem(EcsWorld world, FieldsModel model) : IEcs
         row.EnableAnimator();
         foreach (var i in _bushes)
         {
-            if (_bushes[i].View == row)
-                _bushes[i].Reset();
+            if (_bushes[i].View != row)
+                continue;
+            _bushes[i].Reset();
+            growth.Mown(_bushes[i].Row);
         }
     }
 }

@@ -102,8 +102,8 @@ public sealed partial class ScenarioBlockMain
     }
 
     // The goodbye ends the tutorial, so a decor bought unasked skips only the lesson. So does a quit during the goodbye, which
-    // comes back to the decor bought.
-    private void UpgradeDecor()
+    // comes back to the decor bought, and a goodbye that is overdue.
+    private Scenario UpgradeDecor()
     {
         const string name = "UpgradeDecor";
         var (attribute, targetLevel) = (game.CutWorkshop.DecorAttribute, 9);
@@ -112,13 +112,14 @@ public sealed partial class ScenarioBlockMain
         scenario.Add()
             .Do(() =>
             {
-                if (!isReached.IsAvailable)
+                if (!isReached.IsAvailable && !_isGoodbyeOverdue)
                     UpgradeLesson(scenario.InsertToStart(), name, attribute, targetLevel, isReached, "upgrade_decor", FocusKeys.UpgradeDecor);
             })
             .ActionCloseWindows()
             .ActionDialog(Boss("goodbye"))
             .Do(() => game.CompleteFtueGlobalParameter.SetValue(true))
             .ActionAnalytic("ftue_end");
+        return scenario;
     }
 
     /// <summary>Has the player raise a track of the cut room to <paramref name="targetLevel"/>, with the cash for one level more.</summary>

@@ -22,6 +22,9 @@ public sealed partial class ScenarioBlockMain(
 {
     private const float BossArrivalSeconds = 7.5f;
 
+    /// <summary>The tutorial has gone past its goodbye without it, which is then all that its scenario says.</summary>
+    private bool _isGoodbyeOverdue;
+
     private IResourceConfig CashResource => resources[ResourceIDs.Real_Cash];
     private double Cash => game.PlayerResourcesContext.GetSlotData(CashResource).Value;
 
@@ -45,9 +48,12 @@ public sealed partial class ScenarioBlockMain(
         ClaimFirstOrder();
         CrushCut();
         UpgradeChanceDefect();
-        UpgradeDecor();
+        var goodbye = UpgradeDecor();
         Teasers();
-        DropScenariosLeftBehind();
+
+        // The decor lesson used to be dropped unrecorded when the decor was bought; a teaser after it then left the goodbye behind.
+        _isGoodbyeOverdue = IsLeftBehind(goodbye) && !game.CompleteFtueGlobalParameter.GetValue();
+        DropScenariosLeftBehind(kept: _isGoodbyeOverdue ? goodbye : null);
         RestoreLostSwitches();
     }
 

@@ -55,6 +55,26 @@ public sealed class BoosterTests : IDisposable
         Assert.InRange(SecondsUntil("Coffee", BoosterStatus.Available), 15, 20.1);
     }
 
+    /// <summary>The first start after the clock went back stores its own time, so play in short sessions still ends the wait.</summary>
+    [Theory]
+    [InlineData("Coffee")]
+    [InlineData("Crane")]
+    [InlineData("Vip")]
+    public void A_cooldown_resumed_after_the_clock_was_set_back_ends_within_its_length_of_play_however_it_is_split(string booster)
+    {
+        _player.Start();
+        _player.Restart(TimeSpan.FromHours(-1));
+        var playedAtSetBack = _player.PlayedSeconds;
+        for (var session = 0; session < 3; session++)
+        {
+            _player.Wait(4);
+            _player.Restart();
+        }
+
+        _player.WaitUntil(() => _player.StatusOf(booster) == BoosterStatus.Available, within: 25);
+        Assert.InRange(_player.PlayedSeconds - playedAtSetBack, 15, 21);
+    }
+
     [Fact]
     public void An_offer_that_was_looked_at_outlasts_its_button_and_can_still_be_taken_but_only_once()
     {
@@ -100,12 +120,13 @@ public sealed class BoosterTests : IDisposable
     }
 
     [Fact]
-    public void A_restored_crane_brings_of_its_stored_offer_what_the_yard_knows_in_amounts_above_nothing()
+    public void A_restored_crane_brings_of_its_stored_offer_what_the_raw_store_has_shelves_for_in_amounts_above_nothing()
     {
         new PreparedSave(_player.Save).Workshop("Card").Stock(PreparedSave.RawStore, ResourceIDs.Plastic, 20);
         _player.Save.SetString("booster_crane", """{"CurrentStatus":3}""");
         _player.Save.SetString("booster_crane/reward", $$"""
-            {"Goods":[{"Value":4,"Id":"{{ResourceIDs.Plastic}}"},{"Value":9,"Id":"resources/gold"},
+            {"Goods":[{"Value":5,"Id":"{{ResourceIDs.Real_Cash}}"},{"Value":4,"Id":"{{ResourceIDs.Plastic}}"},
+            {"Value":7,"Id":"{{ResourceIDs.Credit_Card}}"},{"Value":9,"Id":"resources/gold"},
             {"Value":-3,"Id":"{{ResourceIDs.Paper_Rolls}}"},{"Value":2,"Id":"{{ResourceIDs.Paper_Rolls}}"}]}
             """);
         _player.Start();

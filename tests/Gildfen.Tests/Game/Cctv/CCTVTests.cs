@@ -67,6 +67,27 @@ public sealed class CCTVTests : IDisposable
         Assert.Matches(timeLeft, Window.IncomeX2TimerEnd.Text);
     }
 
+    /// <summary>The first start after the clock went back stores its own time, so play in short sessions still ends each wait.</summary>
+    [Fact]
+    public void The_doubling_and_the_reward_cooldown_end_within_their_length_of_play_after_the_clock_was_set_back()
+    {
+        Start(save => save.Edit<CCTVData>(Key, record => record.ActivePointsCount = 2));
+        _player.Tap(Window.GetRewardButton);
+        WatchAd();
+        Restart(secondsAway: -3600);
+        var playedAtSetBack = _player.PlayedSeconds;
+        for (var session = 0; session < 3; session++)
+        {
+            _player.Wait(8);
+            Restart(secondsAway: 0);
+        }
+
+        _player.WaitUntil(() => Multiplier == 1, within: 30);
+        Assert.InRange(_player.PlayedSeconds - playedAtSetBack, 24, 31);
+        _player.WaitUntil(() => Window.PointsContainer.IsLive, within: 40);
+        Assert.InRange(_player.PlayedSeconds - playedAtSetBack, 34, 41);
+    }
+
     [Fact]
     public void The_reward_is_paid_once_and_only_for_a_full_set_of_points()
     {
@@ -86,7 +107,7 @@ public sealed class CCTVTests : IDisposable
         Assert.Equal((false, true), (Window.GetRewardButton.IsLive, Window.RewardTimerEnd.IsLive));
         Window.GetRewardButton.TryInvoke();
         WatchAd();
-        Assert.Equal(2 * Player.LawnAtLaunch + CCTVService.MinReward, _player.Cash);
+        Assert.Equal(Player.LawnAtLaunch + CCTVService.MinReward, _player.Cash);
 
         _player.WaitUntil(() => Window.PointsContainer.IsLive, within: 30);
         Assert.DoesNotContain(Window.Points, point => point.ActivePointImage.ActiveInHierarchy);

@@ -1,6 +1,8 @@
 using Gildfen.Content.Yard;
+using Gildfen.Engine.Seams;
 using Gildfen.Engine.Physics;
 using Gildfen.Game.Economy;
+using Gildfen.Game.Lawn;
 using Gildfen.Game.Lawn.Views;
 using Gildfen.Game.Lawn.Window;
 using Gildfen.Game.Lawn.World;
@@ -101,7 +103,7 @@ public sealed class LawnTests : IDisposable
     }
 
     [Fact]
-    public void A_brick_left_lying_gives_its_place_back_at_the_next_start()
+    public void A_brick_left_lying_is_in_the_store_at_the_next_start_and_fills_the_place_it_had_booked()
     {
         Save.Lawn(mowers: 1).Stock(PreparedSave.RawStore, ResourceIDs.Grass_Bricks, 19);
         _player.Start();
@@ -112,8 +114,78 @@ public sealed class LawnTests : IDisposable
 
         _player.Restart();
 
-        Assert.Equal(19, Store.GetUsedSpace(Bricks));
-        Assert.NotEqual(GathererState.Idle, Mowers[0].State);
+        Assert.Equal((20.0, 20.0), (Store.Warehouse.GetValue(Bricks), Store.GetUsedSpace(Bricks)));
+        _player.Wait(1);
+        Assert.Equal(GathererState.Idle, Mowers[0].State);
+    }
+
+    [Fact]
+    public void A_restart_after_any_frame_finds_every_brick_of_a_mown_row_in_the_store_once()
+    {
+        Save.Lawn(mowers: 2).Stock(PreparedSave.RawStore, ResourceIDs.Grass_Bricks, 3);
+        _player.Start();
+        var (store, flying, save) = (Store, _player.Find<EcsStartup>().World.Filter<BrickComponent>(), (MemoryPreferences)_player.Save);
+        var saves = new List<(MemoryPreferences Save, double Bricks)>();
+        var books = (-1.0, -1.0);
+        _player.WaitUntil(() =>
+        {
+            var now = (store.Warehouse.GetValue(Bricks), store.BookingWarehouse.GetValue(Bricks));
+            if (now != books)
+                saves.Add((GameModels.Copy(save), now.Item1 + flying.Count));
+            books = now;
+            return now.Item1 >= 8;
+        }, within: 90);
+
+        Assert.InRange(saves.Count, 8, 30);
+        using var models = new GameModels();
+        foreach (var (copy, bricks) in saves)
+        {
+            models.Restart(from: copy);
+            var (group, grass) = (models.Store(PreparedSave.RawStore).WarehouseGroup, models.Goods(ResourceIDs.Grass_Bricks));
+            Assert.Equal(
+                (bricks, 0.0, 0.0),
+                (group.Warehouse.GetValue(grass), group.BookingWarehouse.GetValue(grass), group.OnBoardWarehouse.GetValue(grass)));
+        }
+    }
+
+    [Fact]
+    public void A_restart_pays_nothing_for_rows_that_stood_grown()
+    {
+        Save.Lawn(fields: 2);
+        _player.Start();
+        var cash = _player.Cash;
+        for (var launch = 0; launch < 3; launch++)
+        {
+            _player.Restart();
+            Assert.Equal((cash, "32"), (_player.Cash, _player.Find<FieldsWindow>().BushesLayout.BushesCounter.Text));
+        }
+    }
+
+    /// <summary>A clock set back while the game was closed lets the row grow again from the restart, and no longer.</summary>
+    [Theory]
+    [InlineData(20)]
+    [InlineData(-3600)]
+    public void A_row_mown_before_a_restart_grows_on_by_the_game_clock(int secondsAway)
+    {
+        Save.Lawn(mowers: 1);
+        _player.Start();
+        var bushes = _player.Find<EcsStartup>().World.Filter<BushComponent>();
+        _player.WaitUntil(() => Mown().Count() == 1, within: 20);
+        var (row, mownAt) = (Mown().Single(), _player.PlayedSeconds);
+        _player.Wait(5);
+        var quitAt = _player.PlayedSeconds;
+        _player.Restart(TimeSpan.FromSeconds(secondsAway));
+
+        bushes = _player.Find<EcsStartup>().World.Filter<BushComponent>();
+        Assert.False(bushes[row].Grown);
+        var growth = _player.Resolve<FieldsModel>().GrowTime;
+        _player.WaitUntil(() => bushes[row].Grown, within: 70);
+        if (secondsAway > 0)
+            Assert.Equal(growth - secondsAway, _player.PlayedSeconds - mownAt, tolerance: 0.5);
+        else
+            Assert.InRange(_player.PlayedSeconds - quitAt, growth, growth + 2);
+
+        IEnumerable<int> Mown() => Enumerable.Range(0, bushes.Count).Where(i => !bushes[i].Grown);
     }
 
     [Fact]

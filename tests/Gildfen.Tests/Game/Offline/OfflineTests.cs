@@ -52,7 +52,7 @@ public sealed class OfflineTests : IDisposable
         _player.Find<OfflineLayout>().ContinueBtn.TryInvoke();
         service.Initialize();
 
-        Assert.Equal(2 * Player.LawnAtLaunch + paid, _player.Cash);
+        Assert.Equal(Player.LawnAtLaunch + paid, _player.Cash);
         Assert.Equal([false], wasOpen);
         Assert.False(_player.IsOfferedOfflineIncome);
         var report = Assert.Single(_player.Outside.Analytics.Read("general"), line => line.Contains("offline_collected"));

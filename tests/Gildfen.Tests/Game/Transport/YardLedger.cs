@@ -42,9 +42,13 @@ public sealed class YardLedger
 
     public void CountSale(IResourceConfig goods, double amount) => _balance[goods] -= amount;
 
-    /// <summary>What the yard holds of each kind of goods, by key, as <see cref="Check"/> counts it.</summary>
-    public Dictionary<string, double> Holdings() =>
-        _holders.ToDictionary(holders => holders.Key.GetKey(), holders => holders.Sum(books => Held(books, holders.Key)));
+    /// <summary>
+    /// What the yard holds of each kind of goods, by key, as <see cref="Check"/> counts it, and the bricks on their way into the
+    /// raw store: a restart puts them there.
+    /// </summary>
+    public Dictionary<string, double> Holdings() => _holders.ToDictionary(
+        holders => holders.Key.GetKey(),
+        holders => holders.Sum(books => Held(books, holders.Key) + (books == _raw ? books.OnBoardWarehouse.GetValue(holders.Key) : 0)));
 
     public void Check()
     {

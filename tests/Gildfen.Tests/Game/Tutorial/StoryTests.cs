@@ -10,6 +10,7 @@ using Gildfen.Game.Suppliers;
 using Gildfen.Game.Tutorial;
 using Gildfen.Game.Tutorial.Dialogs;
 using Gildfen.Game.Tutorial.Highlights;
+using Gildfen.Game.Tutorial.Scenarios;
 using Gildfen.Game.Ui;
 using Gildfen.Game.Ui.Buttons;
 using Gildfen.Game.Warehouses;
@@ -295,6 +296,27 @@ public sealed class StoryTests : IDisposable
             ActInTime(newcomer);
         Assert.True(_player.Resolve<GlobalParameters>().GetParameter<CompleteFtueGlobalParameter>().GetValue());
         events.ExpectEachOnceInOrder();
+    }
+
+    /// <summary>An older game dropped the decor lesson unrecorded when the decor was bought, and a teaser ran after it.</summary>
+    [Theory]
+    [InlineData(9)]
+    [InlineData(null)]
+    public void A_goodbye_left_behind_by_a_teaser_ends_the_tutorial_at_the_next_start_without_its_lesson(int? decor)
+    {
+        Save.PastScenario("UpgradeChanceDefect").Beds(1).Machine("Print1").Machine("Cut1").Workshop("Cut", decor: decor)
+            .Edit<ScenarioData>(ScenarioBlockBase.KeyPrefix + "CardsTeaser", record => record.CanBeSkipped = true);
+        _player.Start();
+        var (events, newcomer, cash) = (new EventWatch(_player, "ftue_end"), new Newcomer(_player), _player.Cash);
+        while (!_player.Save.HasDone(TutorialProgress.Goodbye))
+            ActInTime(newcomer);
+
+        Assert.True(_player.Resolve<GlobalParameters>().GetParameter<CompleteFtueGlobalParameter>().GetValue());
+        Assert.InRange(_player.Cash - cash, 0, 2 * Player.LawnAtLaunch);
+        events.ExpectEachOnceInOrder();
+        _player.Restart();
+        _player.Wait(2);
+        Assert.Empty(_player.Shown<DialogView>());
     }
 
     [Theory]
