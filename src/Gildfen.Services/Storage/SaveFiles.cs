@@ -17,6 +17,7 @@ internal static class SaveFiles
     {
         var save = Path.Combine(folder, SaveName);
         var copy = new LastGoodCopy(Path.Combine(folder, CopyName), log);
+        FinishRecovery(save);
         var values = IsMissing(save) ? CreateEmpty(save) : IsFile(save) ? SaveDatabase.ReadIfSound(save) : null;
         var recovery = SaveRecovery.None;
         if (values is null)
@@ -33,6 +34,13 @@ internal static class SaveFiles
 
     // A link counts by what it leads to; one that leads nowhere still exists as a file.
     public static bool IsFile(string path) => File.Exists(path) && (File.ResolveLinkTarget(path, returnFinalTarget: true)?.Exists ?? true);
+
+    // A start that died after moving a damaged save aside, and before renaming the one it had built, left it unrenamed.
+    private static void FinishRecovery(string save)
+    {
+        if (IsMissing(save) && File.Exists(save + Unfinished))
+            File.Move(save + Unfinished, save);
+    }
 
     // Deleting the save is how a player starts again, so the copy is not used here.
     private static Dictionary<string, object?> CreateEmpty(string save)

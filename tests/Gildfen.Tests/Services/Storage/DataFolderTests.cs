@@ -118,6 +118,19 @@ public sealed class DataFolderTests : IDisposable
         Assert.DoesNotContain("copy of the last good start cannot", LogText);
     }
 
+    [Fact]
+    public void A_start_that_died_while_putting_the_recovered_save_in_place_is_finished_by_the_next()
+    {
+        Play(save => save.SetInt("progress", 7));
+
+        // The save as a recovery built it, not yet renamed, with the damaged one already moved aside.
+        File.Move(Save, Save + ".new");
+
+        using var data = Open();
+        Assert.Equal(7, data.Preferences.GetInt("progress"));
+        Assert.False(File.Exists(Save + ".new"));
+    }
+
     [Theory]
     [InlineData("garbage")]
     [InlineData("empty")]
