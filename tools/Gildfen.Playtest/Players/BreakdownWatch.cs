@@ -5,7 +5,10 @@ using Gildfen.Game.Production.Cycles;
 
 namespace Gildfen.Playtest.Players;
 
-/// <summary>Counts the seconds that each machine, and the garden beds, spend in their cycles from one breakdown to the next.</summary>
+/// <summary>
+/// Counts the seconds that each machine, and the garden beds, spend in their cycles from one breakdown to the next; the first
+/// stretch runs from the first cycle, since a machine is as sound when new as when repaired.
+/// </summary>
 public sealed class BreakdownWatch
 {
     private readonly List<double> _between = [];
@@ -22,17 +25,16 @@ public sealed class BreakdownWatch
 
     private void Watch(IProcessingEvents cycles, DefectController defects)
     {
-        var (running, hasBroken) = (0.0, false);
+        var running = 0.0;
         cycles.OnStart += seconds => running += seconds;
         defects.Defected += isBroken =>
         {
             if (!isBroken)
                 return;
-            if (hasBroken)
-                _between.Add(running);
-            (running, hasBroken) = (0, true);
+            _between.Add(running);
+            running = 0;
         };
-        _sinceLast.Add(() => hasBroken && !defects.IsDefected ? running : null);
+        _sinceLast.Add(() => running > 0 && !defects.IsDefected ? running : null);
     }
 
     /// <summary>
