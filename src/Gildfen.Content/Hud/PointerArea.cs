@@ -7,7 +7,7 @@ using Gildfen.Game.Pointers;
 namespace Gildfen.Content.Hud;
 
 /// <summary>
-/// Stands the pins side by side along the edge, clear of all that the HUD draws and of every open window, and fades them with
+/// Stands the pins side by side along the edge, clear of all that the HUD and the notices draw and of every open window, and fades them with
 /// the HUD, so that none peeps out from behind a page. A pin that finds no room there is not shown.
 /// </summary>
 internal sealed class PointerArea : UiComponent, ILateUpdatable
@@ -24,6 +24,9 @@ internal sealed class PointerArea : UiComponent, ILateUpdatable
     /// <summary>The canvases that windows open on.</summary>
     public required Canvas[] Windows { get; init; }
 
+    /// <summary>Lines over the yard, such as the save's, that show now and then.</summary>
+    public required Transform Notices { get; init; }
+
     public required CanvasGroup Pins { get; init; }
 
     /// <summary>In UI units, from a pin's tip to the middle of its head, and from there to every part of the pin.</summary>
@@ -37,6 +40,7 @@ internal sealed class PointerArea : UiComponent, ILateUpdatable
         var reach = Reach * scale;
         _track.Reset(area.Grown(-reach), (2 * Reach + Gap) * scale);
         AvoidHud(Hud.Transform, Vector2.Zero);
+        AvoidHud(Notices, Vector2.Zero);
         foreach (var canvas in Windows)
             AvoidWindows(canvas);
 

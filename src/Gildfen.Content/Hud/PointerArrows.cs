@@ -19,10 +19,11 @@ internal static class PointerArrows
     private const float Reach = PinSize * 0.55f;
 
     /// <param name="windows">The canvases that windows open on, which the pins keep clear of.</param>
-    public static GameObject Build(MainWindowLayout hud, Canvas[] windows)
+    /// <param name="notices">Lines that come and go over the yard, which the pins keep clear of while they show.</param>
+    public static GameObject Build(MainWindowLayout hud, Canvas[] windows, Transform notices)
     {
         var area = Empty().Fill(Theme.ScreenMargin).As(new CanvasGroup());
-        area.With(new PointerArea { Hud = hud, Windows = windows, Pins = area, Reach = Reach });
+        area.With(new PointerArea { Hud = hud, Windows = windows, Notices = notices, Pins = area, Reach = Reach });
         var window = new ReferenceNavigationWindow
         {
             Container = area.RectTransform,

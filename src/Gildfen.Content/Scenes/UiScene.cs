@@ -15,6 +15,7 @@ internal static class UiScene
         var timers = TimerPanel.Build(assets);
         var hud = MainHud.Build(lasting: [CashCounter.Build(assets)], clearing: [SettingsPanel.Build(), timers]);
         var roots = UiRoots.Build(hud, out var windows);
-        return [roots, BoosterObjects.Slots(), PointerArrows.Build(hud, windows), SaveNotice.Build(), SoundSetup.Build(assets)];
+        var notices = SaveNotice.Build();
+        return [roots, BoosterObjects.Slots(), PointerArrows.Build(hud, windows, notices.Transform), notices, SoundSetup.Build(assets)];
     }
 }

@@ -7,6 +7,7 @@ using Gildfen.Game.Lawn.Views;
 using Gildfen.Game.Lawn.Window;
 using Gildfen.Game.Parameters;
 using Gildfen.Game.Pointers;
+using Gildfen.Game.Saving;
 using Gildfen.Game.Settings;
 using Gildfen.Game.Ui;
 using Gildfen.Game.Ui.Buttons;
@@ -63,6 +64,20 @@ public sealed class PointerAreaTests
 
         var layout = player.Find<ReferenceNavigationWindow>().Container.GameObject.Components.OfType<ILateUpdatable>().Single();
         Assert.Equal(0, Allocation.Of(layout.LateUpdate));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void Pins_keep_clear_of_a_line_about_the_save(int width, int height)
+    {
+        using var player = Start(width, height);
+        player.Save.Status.NoteDamagedRecord("player_resources", isRestored: true);
+        player.Step(2);
+        var notice = player.Find<SaveNoticeView>();
+        Assert.True(notice.IsShown, "the line about the save");
+
+        Scatter(player, new Random(height), notice.GameObject.GetInTree<Box>().RectTransform);
     }
 
     [Fact]
