@@ -52,12 +52,7 @@ public sealed class PointingTests : IDisposable
     public void A_dialog_over_an_open_page_leaves_the_page_in_view(int width, int height)
     {
         Launch(width, height, save => save.PastScenario("BuyPrinting").Machine("Print1"));
-        var overlay = _player.Resolve<HighlightView>();
-        foreach (var holdSeconds in (double[])[0.1, 20])
-        {
-            _player.Wait(2);
-            _player.TapAt(overlay.HoleOnScreen!.Value.Center, holdSeconds);
-        }
+        _player.SpendTheUpgradeLessonsCash();
 
         _player.WaitUntil(() => _player.Sees("Stop!"), within: 5);
         var dialog = _player.Shown<DialogView>().Single().BoxButton.RectTransform.ScreenRect;

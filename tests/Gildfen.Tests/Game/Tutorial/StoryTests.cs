@@ -72,12 +72,7 @@ public sealed class StoryTests : IDisposable
     {
         Save.PastScenario("BuyPrinting").Machine("Print1");
         _player.Start();
-        var overlay = _player.Resolve<HighlightView>();
-        foreach (var holdSeconds in (double[])[0.1, 20])
-        {
-            _player.Wait(2);
-            _player.TapAt(overlay.HoleOnScreen!.Value.Center, holdSeconds);
-        }
+        _player.SpendTheUpgradeLessonsCash();
 
         _player.Wait(2);
         Assert.Equal((true, false), (_player.Sees("Stop!"), _player.Save.HasDone("UpgradePrinting")));
