@@ -77,16 +77,14 @@ internal sealed class TextBlock
         var width = 0f;
         foreach (var line in _lines)
             width = Math.Max(width, line.Width * Size);
-        var height = _lines.Count * LineHeight * Size;
-        var top = box.Max.Y - verticalAlign.Offset(box.Height - height);
+        var (top, height) = (Top(box, verticalAlign), _lines.Count * LineHeight * Size);
         return new Rect(box.X + align.Offset(box.Width - width), top - height, width, height);
     }
 
     /// <returns>The pen after the last character.</returns>
     public Vector2 Paint(IUiPainter painter, Rect box, Align align, Align verticalAlign, Color color, float outline, bool usesTags)
     {
-        var top = box.Max.Y - verticalAlign.Offset(box.Height - _lines.Count * LineHeight * Size);
-        var pen = new Vector2(0, top + (LineHeight - Typeface.Of(_weight).CapHeight) / 2 * Size);
+        var pen = new Vector2(0, PenStart(box, verticalAlign));
         foreach (var line in _lines)
         {
             pen = new Vector2(box.X + align.Offset(box.Width - line.Width * Size), pen.Y - LineHeight * Size);
@@ -108,20 +106,19 @@ internal sealed class TextBlock
     /// <summary>The box that the lines take when painted so, with the room that a caret takes above and below.</summary>
     public Rect Bounds(Rect box, Align align, Align verticalAlign)
     {
-        var top = box.Max.Y - verticalAlign.Offset(box.Height - _lines.Count * LineHeight * Size);
-        var baseline = top + ((LineHeight - Typeface.Of(_weight).CapHeight) / 2 * Size);
-        var (left, right) = (float.PositiveInfinity, float.NegativeInfinity);
-        foreach (var line in _lines)
-        {
-            var start = box.X + align.Offset(box.Width - (line.Width * Size));
-            (left, right) = (Math.Min(left, start), Math.Max(right, start + (line.Width * Size)));
-        }
-
-        if (_lines.Count == 0 || right <= left)
+        var inked = Inked(box, align, verticalAlign);
+        if (inked.Width <= 0)
             return default;
-        var bottom = baseline - (_lines.Count * LineHeight * Size) - (0.15f * Size);
-        return Rect.Between(new Vector2(left - 2, bottom), new Vector2(right + 2, bottom + ((_lines.Count - 1) * LineHeight * Size) + Size));
+        var bottom = PenStart(box, verticalAlign) - (_lines.Count * LineHeight * Size) - (0.15f * Size);
+        return Rect.Between(
+            new Vector2(inked.X - 2, bottom), new Vector2(inked.Max.X + 2, bottom + ((_lines.Count - 1) * LineHeight * Size) + Size));
     }
+
+    private float Top(Rect box, Align verticalAlign) => box.Max.Y - verticalAlign.Offset(box.Height - (_lines.Count * LineHeight * Size));
+
+    // The pen's height before the first line: each line steps it down a line's height to its baseline.
+    private float PenStart(Rect box, Align verticalAlign) =>
+        Top(box, verticalAlign) + ((LineHeight - Typeface.Of(_weight).CapHeight) / 2 * Size);
 
     public override string ToString() => string.Concat(_glyphs.Select(glyph => char.ConvertFromUtf32(glyph.CodePoint)));
 
