@@ -120,6 +120,7 @@ public sealed class JsonDataSaverTests
             Assert.Equal([Key], level is null ? data.Preferences.Status.LostRecords : data.Preferences.Status.RestoredRecords);
             data.Preferences.KeepAsLastGood();
             data.Preferences.Commit();
+            data.Preferences.Flush();
 
             // Damaged again: the copy that this start took holds the record as it was read, not as it was found.
             data.Preferences.SetString(Key, "damaged");

@@ -253,6 +253,7 @@ public sealed class DataFolderTests : IDisposable
         using var data = Open();
         data.Preferences.KeepAsLastGood();
         data.Preferences.Commit();
+        data.Preferences.Flush();
         frame(data.Preferences);
         data.Preferences.Commit();
     }
