@@ -11,7 +11,7 @@ public static class PlainValues
 {
     public static string? GetString(IPreferences preferences, ILog log, string key)
     {
-        if (!IsLost(preferences, key))
+        if (!IsLost(preferences, key, preferences.GetString(key) is "" || !preferences.HasKey(key)))
             return preferences.GetString(key);
         var lastGood = preferences.GetLastGood(key)!;
         GoOnFromCopy(preferences, log, key, isRestored: true);
@@ -21,7 +21,8 @@ public static class PlainValues
 
     public static int? GetInt(IPreferences preferences, ILog log, string key)
     {
-        if (!IsLost(preferences, key))
+        // A text that would hold nothing as a record holds no number either.
+        if (!IsLost(preferences, key, preferences.GetInt(key) is null && JsonDataSaver.HoldsNothing(preferences.GetString(key))))
             return preferences.GetInt(key);
         var isRestored = int.TryParse(preferences.GetLastGood(key), CultureInfo.InvariantCulture, out var lastGood);
         GoOnFromCopy(preferences, log, key, isRestored);
@@ -31,13 +32,13 @@ public static class PlainValues
         return lastGood;
     }
 
-    private static bool IsLost(IPreferences preferences, string key) =>
-        (!preferences.HasKey(key) || preferences.GetString(key) is "") && JsonDataSaver.IsHeldByCopy(preferences, key);
+    private static bool IsLost(IPreferences preferences, string key, bool isEmpty) =>
+        isEmpty && JsonDataSaver.IsHeldByCopy(preferences, key);
 
     private static void GoOnFromCopy(IPreferences preferences, ILog log, string key, bool isRestored)
     {
         var keptAs = JsonDataSaver.SetAside(preferences, key, preferences.GetString(key));
-        var reason = keptAs is null ? "The save lacks it." : "It is empty.";
+        var reason = keptAs is null ? "The save lacks it." : "It holds nothing.";
         JsonDataSaver.Tell(preferences, log, key, keptAs, isRestored, reason);
     }
 }

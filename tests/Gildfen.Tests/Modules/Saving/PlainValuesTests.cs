@@ -20,6 +20,7 @@ public sealed class PlainValuesTests : IDisposable
     [InlineData("Bob's", "Ann's", "Ann's", false)]
     [InlineData(null, null, null, false)]
     [InlineData("", "", "", false)]
+    [InlineData("Bob's", "{}", "{}", false)]
     public void A_text_that_the_save_lacks_or_holds_empty_is_taken_from_the_copy_that_holds_it(
         string? copied, string? saved, string? read, bool isTold)
     {
@@ -33,11 +34,14 @@ public sealed class PlainValuesTests : IDisposable
         Assert.Equal(isTold ? 1 : 0, _log.Lines.Count);
     }
 
-    [Fact]
-    public void A_lost_first_play_flag_is_taken_from_the_copy_so_that_the_game_is_not_new_again()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("{}")]
+    public void A_lost_first_play_flag_is_taken_from_the_copy_so_that_the_game_is_not_new_again(string? emptied)
     {
         Start(save => new FirstPlayChecker(save, _log).IsFirstPlay(), isGood: true);
-        Start(save => save.Delete("FirstPlay"), isGood: false);
+        Start(save => save.SetOrDelete("FirstPlay", emptied), isGood: false);
 
         using var data = DataFolder.Open(_folder.Path);
         Assert.False(new FirstPlayChecker(data.Preferences, _log).IsFirstPlay());
