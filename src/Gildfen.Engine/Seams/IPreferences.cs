@@ -30,8 +30,8 @@ public interface IPreferences
     string? GetLastGood(string key);
 
     /// <summary>
-    /// What the store holds now becomes the copy that later starts go back to, once it is safely stored: not while it lacks,
-    /// or holds empty, what the copy holds and what this start has not itself written.
+    /// What the store holds now becomes the copy that later starts go back to, once it is safely stored; but not while it
+    /// lacks, or holds empty, a value that the copy holds and that this start has not itself written or deleted.
     /// </summary>
     void KeepAsLastGood();
 

@@ -11,7 +11,7 @@ public static class PlainValues
 {
     public static string? GetString(IPreferences preferences, ILog log, string key)
     {
-        if (!IsLost(preferences, key, preferences.GetString(key) is "" || !preferences.HasKey(key)))
+        if (!IsLost(preferences, key))
             return preferences.GetString(key);
         var lastGood = preferences.GetLastGood(key)!;
         GoOnFromCopy(preferences, log, key, isRestored: true);
@@ -21,8 +21,7 @@ public static class PlainValues
 
     public static int? GetInt(IPreferences preferences, ILog log, string key)
     {
-        // A text that would hold nothing as a record holds no number either.
-        if (!IsLost(preferences, key, preferences.GetInt(key) is null && JsonDataSaver.HoldsNothing(preferences.GetString(key))))
+        if (!IsLost(preferences, key))
             return preferences.GetInt(key);
         var isRestored = int.TryParse(preferences.GetLastGood(key), CultureInfo.InvariantCulture, out var lastGood);
         GoOnFromCopy(preferences, log, key, isRestored);
@@ -32,8 +31,10 @@ public static class PlainValues
         return lastGood;
     }
 
-    private static bool IsLost(IPreferences preferences, string key, bool isEmpty) =>
-        isEmpty && JsonDataSaver.IsHeldByCopy(preferences, key);
+    // As for a record: what is no number and holds nothing as a record, and what the copy then holds more of.
+    private static bool IsLost(IPreferences preferences, string key) =>
+        preferences.GetInt(key) is null && JsonDataSaver.HoldsNothing(preferences.GetString(key))
+        && JsonDataSaver.IsHeldByCopy(preferences, key);
 
     private static void GoOnFromCopy(IPreferences preferences, ILog log, string key, bool isRestored)
     {

@@ -20,7 +20,8 @@ public sealed class PlainValuesTests : IDisposable
     [InlineData("Bob's", "Ann's", "Ann's", false)]
     [InlineData(null, null, null, false)]
     [InlineData("", "", "", false)]
-    [InlineData("Bob's", "{}", "{}", false)]
+    [InlineData("Bob's", "{}", "Bob's", true)]
+    [InlineData("Bob's", " ", "Bob's", true)]
     public void A_text_that_the_save_lacks_or_holds_empty_is_taken_from_the_copy_that_holds_it(
         string? copied, string? saved, string? read, bool isTold)
     {
