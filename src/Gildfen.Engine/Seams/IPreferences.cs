@@ -24,12 +24,15 @@ public interface IPreferences
     void Commit();
 
     /// <summary>
-    /// The text that the key held in the copy taken at the last good start before this one; null when there is no such copy
-    /// or it lacks the key.
+    /// The text that the key held in the copy as this start found it, taken by a good start before this one; null when there
+    /// is no such copy or it lacks the key.
     /// </summary>
     string? GetLastGood(string key);
 
-    /// <summary>This start has read what it needs: what the store holds now becomes the copy that later starts go back to.</summary>
+    /// <summary>
+    /// What the store holds now becomes the copy that later starts go back to, once it is safely stored; but not while it
+    /// lacks, or holds empty, a value that the copy holds and that this start has not itself written or deleted.
+    /// </summary>
     void KeepAsLastGood();
 
     SaveStatus Status { get; }

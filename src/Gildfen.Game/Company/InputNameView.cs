@@ -3,6 +3,7 @@ using Gildfen.Engine.Scenes;
 using Gildfen.Engine.Ui;
 using Gildfen.Modules.Cameras;
 using Gildfen.Modules.Layouts;
+using Gildfen.Modules.Saving;
 
 namespace Gildfen.Game.Company;
 
@@ -27,7 +28,7 @@ public sealed class InputNameView : Layout, IUpdatable
 
     public void Init()
     {
-        InputText.Text = Engine.Preferences.GetString(PreferencesKey) ?? DefaultName;
+        InputText.Text = PlainValues.GetString(Engine.Preferences, Engine.Log, PreferencesKey) ?? DefaultName;
         InputText.Submitted += OnNameSet;
         InputText.EditEnded += OnNameSet;
     }

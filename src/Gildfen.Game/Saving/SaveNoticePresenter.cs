@@ -7,7 +7,8 @@ namespace Gildfen.Game.Saving;
 
 /// <summary>
 /// Tells the player what befell the save: that the game went on from the last good start, and that it cannot save for now.
-/// A start counts as good once the yard is loaded, and what the save holds then is kept as the copy to go back to.
+/// A start counts as good once the yard is loaded, and what the save holds then is kept as the copy to go back to; the copy
+/// is renewed every few minutes of play after that.
 /// </summary>
 public sealed class SaveNoticePresenter : ITickable, IDisposable
 {
@@ -15,6 +16,9 @@ public sealed class SaveNoticePresenter : ITickable, IDisposable
 
     /// <summary>How long the save may go unwritten before the player hears of it.</summary>
     public const double UnwrittenSeconds = 5;
+
+    /// <summary>How old the copy grows at most while the game runs, and so what a damaged record can cost.</summary>
+    public const double CopySeconds = 120;
 
     private readonly IPreferences _preferences;
     private readonly SceneLoadCommand _loading;
@@ -25,6 +29,7 @@ public sealed class SaveNoticePresenter : ITickable, IDisposable
     private double? _failingSince;
     private bool _isFailingTold;
     private double _hideAt;
+    private double _copyAt;
 
     public SaveNoticePresenter(IPreferences preferences, SceneLoadCommand loading, SaveNoticeView view, FrameTime time)
     {
@@ -43,6 +48,8 @@ public sealed class SaveNoticePresenter : ITickable, IDisposable
         if (!_isLoaded)
             return;
         var now = _time.RealTime;
+        if (now >= _copyAt)
+            KeepCopy(now);
         if (Status.IsFailing)
         {
             _failingSince ??= now;
@@ -78,12 +85,20 @@ public sealed class SaveNoticePresenter : ITickable, IDisposable
     private void OnLoaded()
     {
         _isLoaded = true;
-        _preferences.KeepAsLastGood();
+        KeepCopy(_time.RealTime);
         if (SaveNotices.Recovered(Status) is { } text)
         {
             _damagedRecordsTold = Status.RestoredRecords.Count + Status.LostRecords.Count;
             Show(text);
         }
+    }
+
+    // The save's writer takes the copy once it has written this frame, if it reads back whole and has lost nothing that the
+    // copy holds.
+    private void KeepCopy(double now)
+    {
+        _preferences.KeepAsLastGood();
+        _copyAt = now + CopySeconds;
     }
 
     private void Show(string text)

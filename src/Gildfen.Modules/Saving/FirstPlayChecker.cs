@@ -3,7 +3,7 @@ using Gildfen.Engine.Seams;
 namespace Gildfen.Modules.Saving;
 
 /// <summary>Only the first checker asked on a new install answers true, and it keeps doing so.</summary>
-public sealed class FirstPlayChecker(IPreferences preferences)
+public sealed class FirstPlayChecker(IPreferences preferences, ILog log)
 {
     private const string Key = "FirstPlay";
     private const int True = 1;
@@ -15,7 +15,7 @@ public sealed class FirstPlayChecker(IPreferences preferences)
     {
         if (_isFirstPlay is null)
         {
-            _isFirstPlay = (preferences.GetInt(Key) ?? True) == True;
+            _isFirstPlay = (PlainValues.GetInt(preferences, log, Key) ?? True) == True;
             preferences.SetInt(Key, False);
         }
 

@@ -12,7 +12,8 @@ namespace Gildfen.Modules.Saving;
 /// Keeps each record as JSON text under its key. Stored are public fields, public auto-properties with a setter, and any
 /// member marked <c>[JsonInclude]</c> or <c>[JsonPropertyName]</c>, unless marked <c>[JsonIgnore]</c>. A member that the
 /// text lacks keeps its default. A text that cannot be used is moved to a key under <see cref="DamagedPrefix"/>, and the
-/// record is taken from the copy of the last good start when it reads there.
+/// record is taken from the copy of the last good start when it reads there. So is a record that the save lacks or holds
+/// empty while the copy holds it: a new game's record is one that the copy lacks too.
 /// </summary>
 public sealed class JsonDataSaver : IDataSaver
 {
@@ -44,22 +45,66 @@ public sealed class JsonDataSaver : IDataSaver
         where T : class
     {
         var text = _preferences.GetString(key) ?? _preferences.GetInt(key)?.ToString(CultureInfo.InvariantCulture);
+        string reason;
         if (string.IsNullOrEmpty(text))
-            return null;
-        if (TryRead<T>(text, out var reason) is { } record)
-            return HeldInBounds(record, key);
+        {
+            if (!IsHeldByCopy(_preferences, key))
+                return null;
+            reason = text is null ? "The save lacks it." : "It is empty.";
+        }
+        else if (TryRead<T>(text, out reason) is { } record)
+        {
+            if (!IsEmptied(text, record) || !IsHeldByCopy(_preferences, key))
+                return HeldInBounds(record, key);
+            reason = "It holds none of its members.";
+        }
 
         // The one place where a record is judged unreadable.
-        var keptAs = SetAside(key, text);
+        var keptAs = SetAside(_preferences, key, text);
         var lastGood = _preferences.GetLastGood(key);
         var restored = lastGood is null || lastGood == text ? null : TryRead<T>(lastGood, out _);
         if (restored is not null)
             _preferences.SetString(key, lastGood!);
-        _preferences.Status.NoteDamagedRecord(key, restored is not null);
-
-        var outcome = restored is null ? "starts afresh" : "goes on from the last good start";
-        _log.Warning($"The stored record '{key}' is damaged and {outcome}; its text is kept as '{keptAs}'. {reason}");
+        Tell(_preferences, _log, key, keptAs, restored is not null, reason);
         return restored is null ? null : HeldInBounds(restored, key);
+    }
+
+    /// <summary>
+    /// True when the text is blank or an object without members: a record lost in all but its key. The game itself never
+    /// writes that, as it writes every member, so a copy that holds more tells that something was lost.
+    /// </summary>
+    public static bool HoldsNothing(string? text)
+    {
+        var trimmed = text.AsSpan().Trim();
+        return trimmed.IsEmpty || (trimmed[0] == '{' && trimmed[1..].TrimStart() is ['}']);
+    }
+
+    /// <summary>True when the copy of the last good start holds something under the key.</summary>
+    internal static bool IsHeldByCopy(IPreferences preferences, string key) => !HoldsNothing(preferences.GetLastGood(key));
+
+    /// <summary>Moves a damaged text aside, and forgets the key; null when there was no text to keep.</summary>
+    internal static string? SetAside(IPreferences preferences, string key, string? text)
+    {
+        string? keptAs = null;
+        if (text is not null)
+        {
+            keptAs = DamagedPrefix + key;
+            for (var copy = 2; preferences.HasKey(keptAs) && preferences.GetString(keptAs) != text; copy++)
+                keptAs = $"{DamagedPrefix}{key}#{copy}";
+            preferences.SetString(keptAs, text);
+        }
+
+        // Also where nothing was stored: the save then knows that the key was judged, and a new copy may lack it.
+        preferences.Delete(key);
+        return keptAs;
+    }
+
+    internal static void Tell(IPreferences preferences, ILog log, string key, string? keptAs, bool isRestored, string reason)
+    {
+        preferences.Status.NoteDamagedRecord(key, isRestored);
+        var outcome = isRestored ? "goes on from the last good start" : "starts afresh";
+        var kept = keptAs is null ? "" : $"; its text is kept as '{keptAs}'";
+        log.Warning($"The stored record '{key}' is damaged and {outcome}{kept}. {reason}");
     }
 
     private T HeldInBounds<T>(T record, string key)
@@ -69,6 +114,10 @@ public sealed class JsonDataSaver : IDataSaver
     }
 
     public void ClearData(string key) => _preferences.Delete(key);
+
+    // An object without members where the game would write some.
+    private static bool IsEmptied(string text, object record) =>
+        HoldsNothing(text) && RecordJson.Write(record) is not "{}";
 
     private static T? TryRead<T>(string text, out string reason)
         where T : class
@@ -83,15 +132,5 @@ public sealed class JsonDataSaver : IDataSaver
             reason = exception.Message;
             return null;
         }
-    }
-
-    private string SetAside(string key, string text)
-    {
-        var keptAs = DamagedPrefix + key;
-        for (var copy = 2; _preferences.HasKey(keptAs) && _preferences.GetString(keptAs) != text; copy++)
-            keptAs = $"{DamagedPrefix}{key}#{copy}";
-        _preferences.SetString(keptAs, text);
-        _preferences.Delete(key);
-        return keptAs;
     }
 }

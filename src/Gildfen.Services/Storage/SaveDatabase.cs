@@ -42,7 +42,7 @@ internal sealed class SaveDatabase : IDisposable
         try
         {
             using var database = new SaveDatabase(path, SqliteOpenMode.ReadWrite);
-            return database.Execute("PRAGMA integrity_check") is "ok" ? database.ReadAll() : null;
+            return database.ReadBack();
         }
         catch (SqliteException exception) when (exception.SqliteErrorCode
             is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_ERROR)
@@ -78,6 +78,9 @@ internal sealed class SaveDatabase : IDisposable
 
         transaction.Commit();
     }
+
+    /// <summary>Everything in the file as it reads back now; null when the file is no longer sound.</summary>
+    public Dictionary<string, object?>? ReadBack() => Execute("PRAGMA integrity_check") is "ok" ? ReadAll() : null;
 
     public void Dispose() => _connection.Dispose();
 

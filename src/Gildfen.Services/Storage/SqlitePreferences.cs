@@ -5,7 +5,8 @@ namespace Gildfen.Services.Storage;
 
 /// <summary>
 /// The save. The game reads and writes memory; finished frames are handed to a thread that writes them in one transaction,
-/// so a frame never waits for the disk and the file never holds half of one.
+/// so a frame never waits for the disk and the file never holds half of one. The writer also takes the copy of the save
+/// when asked, from the file as it reads back after a write.
 /// </summary>
 public sealed class SqlitePreferences : IPreferences, IDisposable
 {
@@ -20,13 +21,16 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     private readonly Lock _handOver = new();
     private readonly MemoryPreferences _committed = new();
     private readonly HashSet<string> _committedKeys = [];
+    private bool _isCopyAsked;
 
     // Whoever writes. After a failure the changes stay here, and later frames join them.
     private readonly Lock _writing = new();
     private readonly Dictionary<string, object?> _unwritten = [];
     private readonly SaveDatabase _database;
     private readonly LastGoodCopy _copy;
-    private Dictionary<string, object?>? _nextCopy;
+    private readonly HashSet<string> _settledKeys = [];
+    private bool _isCopyOwed;
+    private bool _isReadBackFailureTold;
 
     private readonly ManualResetEventSlim _closing = new();
     private readonly Thread _writer;
@@ -85,12 +89,19 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         }
 
         if (_isCopyDue)
-            HandOverCopy();
+        {
+            _isCopyDue = false;
+            lock (_handOver)
+                _isCopyAsked = true;
+        }
     }
 
     public string? GetLastGood(string key) => _copy.Get(key);
 
-    /// <summary>The copy holds the frame that asks for it, once that frame is finished; the writer takes it after that frame.</summary>
+    /// <summary>
+    /// The copy holds the frame that asks for it, once that frame is finished: the writer takes it once it has written that
+    /// frame, from the file as it reads back then.
+    /// </summary>
     public void KeepAsLastGood() => _isCopyDue = true;
 
     /// <summary>Writes the finished frames now, on the caller's thread. False when the disk refused them.</summary>
@@ -101,7 +112,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
             TakeCommitted();
             if (_unwritten.Count > 0 && !TryWrite())
                 return false;
-            TakeCopy();
+            TakeCopyIfAsked();
             return true;
         }
     }
@@ -135,25 +146,45 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         {
             foreach (var key in _committedKeys)
                 _unwritten[key] = (object?)_committed.GetString(key) ?? _committed.GetInt(key);
+            _settledKeys.UnionWith(_committedKeys);
             _committedKeys.Clear();
+            _isCopyOwed |= _isCopyAsked;
+            _isCopyAsked = false;
         }
     }
 
-    private void HandOverCopy()
+    private void TakeCopyIfAsked()
     {
-        _isCopyDue = false;
-        var values = _current.Keys.ToDictionary(key => key, key => (object?)_current.GetString(key) ?? _current.GetInt(key));
-        lock (_handOver)
-            _nextCopy = values;
+        if (!_isCopyOwed)
+            return;
+        _isCopyOwed = false;
+        if (ReadBack() is { } values)
+            _copy.Replace(values, _settledKeys);
     }
 
-    private void TakeCopy()
+    // Only the first failure of a run of them is logged.
+    private Dictionary<string, object?>? ReadBack()
     {
-        Dictionary<string, object?>? values;
-        lock (_handOver)
-            (values, _nextCopy) = (_nextCopy, null);
-        if (values is not null)
-            _copy.Replace(values);
+        string reason;
+        try
+        {
+            if (_database.ReadBack() is { } values)
+            {
+                _isReadBackFailureTold = false;
+                return values;
+            }
+
+            reason = "It fails its integrity check.";
+        }
+        catch (SqliteException exception)
+        {
+            reason = exception.Message;
+        }
+
+        if (!_isReadBackFailureTold)
+            _log.Warning($"The save does not read back whole, so no copy is taken of it. {reason}");
+        _isReadBackFailureTold = true;
+        return null;
     }
 
     // Only the first failure of a run of them is logged: the log is probably on the same full disk.

@@ -2,6 +2,7 @@ using System.Globalization;
 using Gildfen.Engine.Seams;
 using Gildfen.Modules.Analytics.Events;
 using Gildfen.Modules.Analytics.Sdks;
+using Gildfen.Modules.Saving;
 
 namespace Gildfen.Modules.Analytics.Strategies;
 
@@ -44,7 +45,7 @@ public sealed class ProductEvent(IProductSdk sdk, IPreferences preferences, Time
     private int CountDays()
     {
         var now = (long)(clock.GetUtcNow() - Epoch).TotalSeconds;
-        if (long.TryParse(preferences.GetString(FirstOpenKey), CultureInfo.InvariantCulture, out var firstOpen) && firstOpen > 0)
+        if (long.TryParse(PlainValues.GetString(preferences, log, FirstOpenKey), CultureInfo.InvariantCulture, out var firstOpen) && firstOpen > 0)
             return (int)MathF.Floor((now - firstOpen) / SecondsInDay);
         preferences.SetString(FirstOpenKey, now.ToString(CultureInfo.InvariantCulture));
         return 0;

@@ -120,11 +120,65 @@ public sealed class JsonDataSaverTests
             Assert.Equal([Key], level is null ? data.Preferences.Status.LostRecords : data.Preferences.Status.RestoredRecords);
             data.Preferences.KeepAsLastGood();
             data.Preferences.Commit();
+            data.Preferences.Flush();
 
             // Damaged again: the copy that this start took holds the record as it was read, not as it was found.
             data.Preferences.SetString(Key, "damaged");
             data.Preferences.Commit();
         }
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("{}")]
+    [InlineData(" { \n} ")]
+    public void A_record_that_the_save_lacks_or_holds_empty_goes_on_from_the_copy_that_holds_it(string? emptied)
+    {
+        using var folder = new TempFolder();
+        Start(folder, save => save.SetString(Key, Full), isGood: true);
+        Start(folder, save => save.SetOrDelete(Key, emptied), isGood: false);
+
+        using var data = DataFolder.Open(folder.Path);
+        var shed = new JsonDataSaver(data.Preferences, _log).LoadData<Shed>(Key);
+
+        Assert.Equal((3, Full), (shed?.Level, data.Preferences.GetString(Key)));
+        Assert.Equal([Key], data.Preferences.Status.RestoredRecords);
+        Assert.Equal(emptied, data.Preferences.GetString("damaged/shed"));
+        Assert.Contains("'shed' is damaged", Assert.Single(_log.Lines));
+    }
+
+    [Theory]
+    [InlineData(null, null, false)]
+    [InlineData("{}", null, false)]
+    [InlineData(null, "{}", false)]
+    [InlineData("", "", false)]
+    [InlineData(null, "garbage", true)]
+    [InlineData("{}", "garbage", true)]
+    public void A_record_that_neither_the_save_nor_the_copy_holds_is_a_new_game_s(string? saved, string? copied, bool isLost)
+    {
+        using var folder = new TempFolder();
+        Start(folder, save => save.SetOrDelete(Key, copied), isGood: true);
+        Start(folder, save => save.SetOrDelete(Key, saved), isGood: false);
+
+        using var data = DataFolder.Open(folder.Path);
+        var shed = new JsonDataSaver(data.Preferences, _log).LoadData<Shed>(Key);
+
+        Assert.Equal(saved is "{}" && !isLost ? 1 : null, shed?.Level);
+        Assert.Equal(isLost ? [Key] : [], data.Preferences.Status.LostRecords);
+        Assert.Equal(isLost ? 1 : 0, _log.Lines.Count);
+    }
+
+    [Fact]
+    public void An_object_without_members_is_no_damage_where_the_game_writes_it_so()
+    {
+        using var folder = new TempFolder();
+        Start(folder, save => save.SetString(Key, """{"Retired":1}"""), isGood: true);
+        Start(folder, save => save.SetString(Key, "{}"), isGood: false);
+
+        using var data = DataFolder.Open(folder.Path);
+        Assert.NotNull(new JsonDataSaver(data.Preferences, _log).LoadData<Mark>(Key));
+        Assert.Equal(("{}", 0), (data.Preferences.GetString(Key), _log.Lines.Count));
     }
 
     [Theory]
@@ -191,6 +245,8 @@ public sealed class JsonDataSaverTests
         _preferences.SetString(Key, text);
         return _saver.LoadData<Shed>(Key);
     }
+
+    private sealed class Mark : Data;
 
     private class Building : Data
     {

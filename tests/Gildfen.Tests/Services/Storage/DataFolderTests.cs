@@ -178,6 +178,60 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Theory]
+    [InlineData(null, false, "kept", false)]
+    [InlineData("", false, "kept", false)]
+    [InlineData("{}", false, "kept", false)]
+    [InlineData("changed", false, "changed", true)]
+    [InlineData(null, true, null, true)]
+    [InlineData("", true, "", true)]
+    public void A_new_copy_is_not_taken_from_a_save_that_has_lost_what_the_copy_holds(
+        string? text, bool isByTheGame, string? copied, bool isRenewed)
+    {
+        Play(save => save.SetString("shed", "kept"));
+        Play(_ => { });
+        if (!isByTheGame)
+            Sql(text is null ? "DELETE FROM prefs WHERE key = 'shed'" : $"UPDATE prefs SET value = '{text}' WHERE key = 'shed'");
+
+        using (var data = Open())
+        {
+            data.Preferences.SetInt("progress", 1);
+            if (isByTheGame)
+                data.Preferences.SetOrDelete("shed", text);
+            KeepAsLastGood(data.Preferences);
+            KeepAsLastGood(data.Preferences);
+        }
+
+        using var again = Open();
+        Assert.Equal((copied, isRenewed ? "1" : null), (again.Preferences.GetLastGood("shed"), again.Preferences.GetLastGood("progress")));
+        Assert.Equal(isRenewed ? 0 : 1, LogText.AsSpan().Count("The copy of the save is kept as it was"));
+    }
+
+    [Fact]
+    public void A_copy_that_cannot_be_written_leaves_the_earlier_one_and_is_logged_once()
+    {
+        Play(save => save.SetInt("progress", 1));
+        Play(_ => { });
+        Directory.CreateDirectory(_folder["save.last-good.db.new"]);
+        using (var data = Open())
+        {
+            data.Preferences.SetInt("progress", 2);
+            KeepAsLastGood(data.Preferences);
+            KeepAsLastGood(data.Preferences);
+        }
+
+        Assert.Equal(1, LogText.AsSpan().Count("No copy of the save could be taken"));
+        Directory.Delete(_folder["save.last-good.db.new"]);
+        using (var data = Open())
+        {
+            Assert.Equal("1", data.Preferences.GetLastGood("progress"));
+            KeepAsLastGood(data.Preferences);
+        }
+
+        using var again = Open();
+        Assert.Equal("2", again.Preferences.GetLastGood("progress"));
+    }
+
+    [Theory]
     [InlineData(false, 2)]
     [InlineData(true, 1)]
     public void With_the_copy_damaged_too_both_are_kept_and_the_game_starts_afresh(bool isCopyALinkToNowhere, int keptAside)
@@ -251,10 +305,17 @@ public sealed class DataFolderTests : IDisposable
     private void Play(Action<IPreferences> frame)
     {
         using var data = Open();
-        data.Preferences.KeepAsLastGood();
-        data.Preferences.Commit();
+        KeepAsLastGood(data.Preferences);
         frame(data.Preferences);
         data.Preferences.Commit();
+    }
+
+    /// <summary>Asks for a copy, and waits until the save's writer has taken it.</summary>
+    private static void KeepAsLastGood(IPreferences save)
+    {
+        save.KeepAsLastGood();
+        save.Commit();
+        Assert.True(((SqlitePreferences)save).Flush());
     }
 
     private void Damage(string how)

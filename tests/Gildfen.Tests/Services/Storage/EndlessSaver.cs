@@ -3,11 +3,15 @@ using Gildfen.Services.Storage;
 
 namespace Gildfen.Tests.Services.Storage;
 
-/// <summary>The test assembly's entry point: a process that saves numbered frames into a folder until it is killed.</summary>
+/// <summary>
+/// The test assembly's entry point: a process that saves numbered frames into a folder until it is killed, and asks for a
+/// copy of the save now and then.
+/// </summary>
 internal static class EndlessSaver
 {
     public const int Records = 40;
     public const string Opening = "opening";
+    public const int CopyEvery = 20;
 
     public static string Text(int frame) => frame.ToString(CultureInfo.InvariantCulture).PadRight(500 + (frame % 7 * 900));
 
@@ -27,6 +31,8 @@ internal static class EndlessSaver
             for (var i = 0; i < Records; i++)
                 save.SetString($"record/{i}", Text(frame));
             save.SetInt($"only in frame {frame}", 1);
+            if (frame % CopyEvery == 0)
+                save.KeepAsLastGood();
             save.Commit();
             if (frame % 100 == 0 && save.Flush())
                 Console.WriteLine(frame);
