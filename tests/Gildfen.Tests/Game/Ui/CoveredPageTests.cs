@@ -86,12 +86,12 @@ public sealed class CoveredPageTests : IDisposable
         Assert.Same(store, Ui.TopWindow()?.Intent);
     }
 
-    /// <summary>Where the yard shows a thing with a window of its own, outside the page, and what that thing is.</summary>
+    /// <summary>Where the yard shows another thing with a window of its own, outside the page, and what that thing is.</summary>
     private (ShopTrigger Trigger, Vector2 At) SomethingInTheYardBesideThePage()
     {
         var camera = _player.Engine.Stage.MainCamera!;
         var page = Ui.TopWindow()!.CloseButtons.OfType<Component>().First().GameObject.FindInParents<Page>()!.RectTransform.ScreenRect;
-        foreach (var trigger in _player.FindAll<ShopTrigger>().Where(each => each.IsLive))
+        foreach (var trigger in _player.FindAll<ShopTrigger>().Where(each => each.IsLive && each != Ui.TopWindow()!.Intent))
         {
             var box = trigger.GameObject.GetInTree<BoxCollider>();
             var at = camera.WorldToScreenPoint(box.Transform.TransformPoint(box.Center)).AsVector2();
