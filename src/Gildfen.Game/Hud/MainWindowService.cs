@@ -24,12 +24,7 @@ public sealed class MainWindowService
         layout.ButtonPhone.AddOnClickListener(() => new OpenUiWindowCommand<OrderPageFactory>(ui).OpenWithEmptyContext());
         layout.ButtonCCTV.AddOnClickListener(() => new OpenUiWindowCommand<CCTVFactory>(ui).OpenWithIndexTab(1));
         layout.ButtonSettings.AddOnClickListener(() => new OpenUiWindowCommand<SettingsPageFactory>(ui).OpenWithEmptyContext());
-        ui.OnCloseWindowEvent += () =>
-        {
-            // A window that was below the closed one keeps the HUD away.
-            if (ui.TopWindow() is null)
-                ShowElements();
-        };
+        ui.OnCloseWindowEvent += ShowElements;
         ui.OnOpenWindowEvent += HideElements;
         ApplyParameter();
         _showMainUiParameter.Updated += ApplyParameter;

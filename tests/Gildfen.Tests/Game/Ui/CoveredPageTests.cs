@@ -6,7 +6,6 @@ using Gildfen.Game.Boosters.Popups;
 using Gildfen.Game.Cctv;
 using Gildfen.Game.Hud;
 using Gildfen.Game.Orders.Window;
-using Gildfen.Game.Plantation.Pages;
 using Gildfen.Game.Plantation.Views;
 using Gildfen.Game.Production.Pages;
 using Gildfen.Game.Production.Views;
@@ -41,42 +40,47 @@ public sealed class CoveredPageTests : IDisposable
     [Fact]
     public void A_window_closed_over_a_page_by_button_or_by_escape_leaves_the_yard_out_of_reach()
     {
-        var garden = _player.Find<PlantationTrigger>();
+        var pages = new ShopTrigger[] { _player.Find<PlantationTrigger>(), _player.FindAll<WarehouseTrigger>().First() };
         var uppers = new (string Name, Action Open)[]
         {
             ("booster popup", () => new OpenWindowCommandFactory(_player.Resolve<ICreator>()).CreateBoosterPopupCommand(_player.Booster("Crane").Controller).Execute()),
             ("cctv", () => new OpenUiWindowCommand<CCTVFactory>(Ui).OpenWithIndexTab(1)),
+            ("ad over the cctv", WatchAnAdOverTheCctv),
             ("phone", () => new OpenUiWindowCommand<OrderPageFactory>(Ui).OpenWithEmptyContext()),
             ("settings", () => new OpenUiWindowCommand<SettingsPageFactory>(Ui).OpenWithEmptyContext()),
             ("second page", () => Ui.OpenWindow<ProductionPageFactory>(new WindowContext(_player.FindAll<ProductionTrigger>().First()))),
         };
 
-        foreach (var byEscape in (bool[])[false, true])
+        foreach (var page in pages)
         {
-            foreach (var (name, open) in uppers)
+            foreach (var byEscape in (bool[])[false, true])
             {
-                _player.TapAt(_player.PointOn(garden) ?? throw _player.Failure("The garden is out of reach."));
-                _player.Wait(1.5);
-                Assert.IsType<PlantationPageFactory>(Ui.TopWindow());
-                open();
-                _player.Wait(0.5);
-                var upper = Ui.TopWindow()!;
-                Assert.IsNotType<PlantationPageFactory>(upper);
-                if (byEscape)
-                    _player.PressKey(Key.Escape);
-                else
-                    _player.Tap(upper.CloseButtons.OfType<CloseButtonLayout>().First(button => button.IsLive));
-                _player.Wait(1);
-                Assert.True(Ui.TopWindow() is PlantationPageFactory { IsOpen: true }, $"the garden page to be back after the {name}");
+                foreach (var (name, open) in uppers)
+                {
+                    var what = $"{name} over the {page.GameObject.Name}'s page, closed by {(byEscape ? "Escape" : "its button")}";
+                    _player.FindAndTap(page);
+                    _player.Wait(1.5);
+                    Assert.Same(page, Ui.TopWindow()?.Intent);
+                    open();
+                    _player.Wait(0.5);
+                    var upper = Ui.TopWindow()!;
+                    Assert.NotSame(page, upper.Intent);
+                    if (byEscape)
+                        _player.PressKey(Key.Escape);
+                    else
+                        _player.Tap(upper.CloseButtons.OfType<CloseButtonLayout>().First(button => button.IsLive));
+                    _player.Wait(1);
+                    Assert.True(Ui.TopWindow() is { IsOpen: true } back && back.Intent == page, $"the page to be back after the {what}");
 
-                var (trigger, behind) = SomethingInTheYardBesideThePage();
-                _player.TapAt(behind);
-                _player.Wait(0.5);
-                Assert.True(Ui.TopWindow() is PlantationPageFactory, $"a tap on the {trigger.GameObject.Name} beside the garden page after the {name} to open nothing");
-                Assert.False(_player.CanTap(_player.Resolve<MainWindowLayout>().ButtonPhone), $"the HUD to stay away after the {name}");
-                _player.PressKey(Key.Escape);
-                _player.Wait(1);
-                Assert.Null(Ui.TopWindow());
+                    var (trigger, behind) = SomethingInTheYardBesideThePage();
+                    _player.TapAt(behind);
+                    _player.Wait(0.5);
+                    Assert.True(Ui.TopWindow()?.Intent == page, $"a tap on the {trigger.GameObject.Name} beside it after the {what} to open nothing");
+                    Assert.False(_player.CanTap(_player.Resolve<MainWindowLayout>().ButtonPhone), $"the HUD to stay away after the {what}");
+                    _player.PressKey(Key.Escape);
+                    _player.Wait(1);
+                    Assert.Null(Ui.TopWindow());
+                }
             }
         }
 
@@ -84,6 +88,15 @@ public sealed class CoveredPageTests : IDisposable
         var store = _player.Find<WarehouseTrigger>();
         _player.FindAndTap(store);
         Assert.Same(store, Ui.TopWindow()?.Intent);
+    }
+
+    /// <summary>Opens the CCTV's window over the page, and its ad over that, and sits through the ad.</summary>
+    private void WatchAnAdOverTheCctv()
+    {
+        new OpenUiWindowCommand<CCTVFactory>(Ui).OpenWithIndexTab(1);
+        _player.Wait(0.5);
+        _player.Tap(_player.Shown<CCTVLayout>().Single().AdsButton);
+        _player.WatchAd();
     }
 
     /// <summary>Where the yard shows another thing with a window of its own, outside the page, and what that thing is.</summary>
