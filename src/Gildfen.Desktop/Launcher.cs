@@ -32,11 +32,9 @@ internal static class Launcher
         try
         {
             using var data = DataFolder.Open(dataFolder);
+            Window.WhenDisplayIsLost(() => Finish(data));
             Play(assets, data, size, icon, stop.Token);
-            if (data.Preferences.Flush())
-                return 0;
-            Console.Error.WriteLine($"The latest progress could not be saved in '{data.Path}'.");
-            return 1;
+            return Finish(data);
         }
         catch (DataFolderInUseException exception)
         {
@@ -62,6 +60,15 @@ internal static class Launcher
             signal.Cancel = true;
             stop.Cancel();
         }
+    }
+
+    /// <returns>The process's exit code.</returns>
+    private static int Finish(DataFolder data)
+    {
+        if (data.Preferences.Flush())
+            return 0;
+        Console.Error.WriteLine($"The latest progress could not be saved in '{data.Path}'.");
+        return 1;
     }
 
     private static void Play(Task<AssetLibrary> assets, DataFolder data, WindowSize size, WindowIcon icon, CancellationToken stop)

@@ -30,7 +30,7 @@ internal static class NoticeWindow
         Raylib.SetTargetFPS(30);
         var texture = Upload(picture);
         var isPressedIn = false;
-        while (!Raylib.WindowShouldClose() && !stop.IsCancellationRequested && !IsDismissed())
+        while (!Raylib.WindowShouldClose() && !Window.IsGone && !stop.IsCancellationRequested && !IsDismissed())
         {
             Raylib.BeginDrawing();
             Raylib.DrawTexture(texture, 0, 0, Color.White);

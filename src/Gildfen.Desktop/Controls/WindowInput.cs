@@ -16,7 +16,7 @@ internal sealed class WindowInput(GameEngine engine) : IDisposable
     /// <summary>Must follow every poll, since the next one forgets what this one found.</summary>
     public void Collect()
     {
-        IsCloseRequested |= Raylib.WindowShouldClose();
+        IsCloseRequested |= Raylib.WindowShouldClose() || Window.IsGone;
         CollectWindow();
         CollectMouse(engine.Input);
         CollectKeys(engine.Input);

@@ -1,4 +1,5 @@
 using Gildfen.Engine.Injection;
+using Gildfen.Engine.Input;
 using Gildfen.Engine.Seams;
 using Gildfen.Engine.Tweening;
 using Gildfen.Game.Parameters;
@@ -7,16 +8,25 @@ using Gildfen.Modules.RemoteConfigs;
 
 namespace Gildfen.Game.Ads;
 
-/// <summary>Shows interstitials on the remote configuration's schedule, in real time, once the tutorial is complete.</summary>
+/// <summary>
+/// Shows interstitials on the remote configuration's schedule, in real time, once the tutorial is complete. One that falls
+/// due while the player holds a press (a drag of the yard, a held upgrade button) waits until it is let go.
+/// </summary>
 public sealed class InterAdsInteractor(
-    RemoteConfigHandler remoteConfigHandler, CommandAdsFactory adsFactory, GlobalParameters globalParameters, Tweens tweens, ILog log)
-    : IInitializable, IDisposable
+    RemoteConfigHandler remoteConfigHandler,
+    CommandAdsFactory adsFactory,
+    GlobalParameters globalParameters,
+    Tweens tweens,
+    InputState input,
+    ILog log)
+    : IInitializable, ITickable, IDisposable
 {
     public const string Place = "inter_ads_interactor";
 
     private readonly CompleteFtueGlobalParameter _completeFtue = globalParameters.GetParameter<CompleteFtueGlobalParameter>();
     private Action[] _fsm = [];
     private Tween? _executingTweener;
+    private bool _isWaitingForRelease;
 
     public enum State
     {
@@ -35,6 +45,15 @@ public sealed class InterAdsInteractor(
         remoteConfigHandler.Initialized += RemoteConfigInitialization;
         if (!_completeFtue.GetValue())
             _completeFtue.Updated += OnFtueUpdated;
+    }
+
+    public void Tick()
+    {
+        if (_isWaitingForRelease && !IsPressHeld)
+        {
+            _isWaitingForRelease = false;
+            TryShowAd(Place);
+        }
     }
 
     public void Dispose()
@@ -62,9 +81,12 @@ public sealed class InterAdsInteractor(
             ResetCycle();
     }
 
+    private bool IsPressHeld => input.Touches.Count > 0;
+
     private void ResetCycle()
     {
         _executingTweener?.Kill();
+        _isWaitingForRelease = false;
         Enter(State.WaitRewardCD);
     }
 
@@ -85,7 +107,10 @@ public sealed class InterAdsInteractor(
     private void OnReady()
     {
         log.Error("OnReady Inter");
-        TryShowAd(Place);
+        if (IsPressHeld)
+            _isWaitingForRelease = true;
+        else
+            TryShowAd(Place);
     }
 
     private void TryShowAd(string place)

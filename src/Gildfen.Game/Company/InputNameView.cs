@@ -26,9 +26,14 @@ public sealed class InputNameView : Layout, IUpdatable
     /// <summary>The sign's foot, which the camera comes to while the name is edited.</summary>
     public required Transform Sign { get; init; }
 
+    /// <summary>The name as stored; a blank one, which an older version let through, reads as none.</summary>
+    private string StoredName => Engine.Preferences.GetString(PreferencesKey) is { } name && !string.IsNullOrWhiteSpace(name) ? name : DefaultName;
+
     public void Init()
     {
-        InputText.Text = PlainValues.GetString(Engine.Preferences, Engine.Log, PreferencesKey) ?? DefaultName;
+        // Read through the save's check first, so that a name the save has lost comes back from its copy.
+        PlainValues.GetString(Engine.Preferences, Engine.Log, PreferencesKey);
+        InputText.Text = StoredName;
         InputText.Submitted += OnNameSet;
         InputText.EditEnded += OnNameSet;
     }
@@ -38,8 +43,11 @@ public sealed class InputNameView : Layout, IUpdatable
 
     public void Update() => Hint.SetActive(InputText.IsFocused);
 
+    // A sign cannot stand blank: an edit that leaves no name, or only spaces, keeps the name that was there.
     private void OnNameSet(string value)
     {
+        if (string.IsNullOrWhiteSpace(value))
+            InputText.Text = value = StoredName;
         Engine.Preferences.SetString(PreferencesKey, value);
         NameSet?.Invoke();
     }

@@ -58,11 +58,7 @@ public sealed class CommonUIService : BaseCommonUIService, IInitializable
 
     protected override void OnOpenWindow(CommonWindow commonWindow, WindowContext windowContext, int layer)
     {
-        _blockClickLayout.Enable();
-        var framed = commonWindow is IFramingWindow ? windowContext.Intent as Component : null;
-        _blockClickLayout.SetFramed(framed?.GameObject);
-        if (commonWindow is IFramingWindow)
-            _cameraService.Frame(windowContext.Intent);
+        Cover(commonWindow, windowContext.Intent);
         (windowContext.Intent as IWindowWatcher)?.OnWindowOpened(commonWindow);
         OnOpenWindowEvent?.Invoke();
     }
@@ -71,10 +67,27 @@ public sealed class CommonUIService : BaseCommonUIService, IInitializable
     {
         var intent = commonWindow.Intent;
         base.OnCloseWindow(commonWindow, layer);
-        _blockClickLayout.Disable();
+
+        // The window below, if any, has come back, and keeps the yard out of reach as it did before.
+        var below = TopWindow(layer);
+        if (below is not null)
+            Cover(below, below.Intent);
+        else
+            _blockClickLayout.Disable();
         (intent as IWindowWatcher)?.OnWindowClosed(commonWindow);
         OnCloseWindowEvent?.Invoke();
-        _cameraService.Release(wasFramed: commonWindow is IFramingWindow);
+        if (below is null)
+            _cameraService.Release(wasFramed: commonWindow is IFramingWindow);
+    }
+
+    /// <summary>Blocks presses on the yard, all but those on what the window is about, and brings that into view.</summary>
+    private void Cover(CommonWindow window, IIntent? intent)
+    {
+        _blockClickLayout.Enable();
+        var framed = window is IFramingWindow ? intent as Component : null;
+        _blockClickLayout.SetFramed(framed?.GameObject);
+        if (window is IFramingWindow)
+            _cameraService.Frame(intent);
     }
 
     private void OpenOfflineWindow()

@@ -24,6 +24,14 @@ public sealed class InterstitialScheduleTests
     }
 
     [Fact]
+    public void An_interstitial_due_while_a_press_is_held_comes_when_it_is_let_go_and_the_cooldown_counts_from_then()
+    {
+        using var ads = new AdsBench(Remote, Fallback);
+
+        Assert.Equal([70, 160, 250], Times(ads, tutorialEnd: -1, rewardedAd: null, until: 260, held: (55, 70)));
+    }
+
+    [Fact]
     public void A_tutorial_that_ends_before_the_configuration_arrives_starts_only_one_cycle()
     {
         using var ads = new AdsBench(Remote, Fallback);
@@ -60,7 +68,8 @@ public sealed class InterstitialScheduleTests
         """;
 
     // Tickets skip every ad, so that each is heard at the moment it falls due. The tutorial's end is -1 for an earlier launch.
-    private static List<int> Times(AdsBench ads, int tutorialEnd, int? rewardedAd, int until)
+    /// <param name="held">From which second to which the pointer is held down.</param>
+    private static List<int> Times(AdsBench ads, int tutorialEnd, int? rewardedAd, int until, (int From, int To)? held = null)
     {
         new PreparedSave(ads.Test.Preferences, ads.Test.Engine.Assets)
             .With(new CompleteFtueGlobalParameter(tutorialEnd < 0), new AdsTicketsGlobalParameter(100));
@@ -74,6 +83,8 @@ public sealed class InterstitialScheduleTests
                 ads.Parameter<CompleteFtueGlobalParameter>().SetValue(true);
             if (second == rewardedAd)
                 ads.AskForReward();
+            if (second == held?.From || second == held?.To)
+                ads.Test.Engine.Input.ReportButton(isDown: second == held.Value.From);
             ads.Test.Run(1);
         }
 

@@ -17,19 +17,39 @@ public sealed class CompanyNameTests
         player.Start();
         Assert.Equal("Gildfen", player.Find<InputNameView>().InputText.Text);
 
-        foreach (var name in (string[])["<color=#FF0000>Red</color>", "'; drop table prefs; -- Ærø", "", new('W', 300)])
+        foreach (var name in (string[])["<color=#FF0000>Red</color>", "'; drop table prefs; -- Ærø", " Ace  ", new('W', 300)])
         {
-            var field = player.Find<InputNameView>().InputText;
-            player.FindAndTap(field);
-            while (field.Text.Length > 0)
-                player.PressKey(Key.Backspace);
-            player.Type(name);
-            player.PressKey(Key.Enter);
+            Rename(player, name, Key.Enter);
             player.Restart();
 
             Assert.Equal(name, player.Save.GetString(InputNameView.PreferencesKey));
             Assert.Equal(name, player.Find<InputNameView>().InputText.Label.PlainText);
         }
+    }
+
+    [Fact]
+    public void A_sign_left_blank_keeps_the_name_it_had_however_the_edit_ends()
+    {
+        using var player = new Player(new PlayOptions());
+        player.Start();
+        foreach (var (blank, end) in (ValueTuple<string, Key?>[])[("", Key.Enter), ("   ", Key.Enter), ("\u00a0 ", null), ("", Key.Escape)])
+        {
+            Rename(player, "Acme", Key.Enter);
+            var named = 0;
+            player.Find<InputNameView>().NameSet += () => named++;
+            Rename(player, blank, end);
+            var field = player.Find<InputNameView>().InputText;
+            Assert.Equal(("Acme", "Acme", false), (field.Text, player.Save.GetString(InputNameView.PreferencesKey), field.IsFocused));
+            Assert.True(named > 0, "the naming to count as done, as the tutorial waits for it");
+            player.Restart();
+            Assert.Equal("Acme", player.Find<InputNameView>().InputText.Label.PlainText);
+        }
+
+        // As an older version stored it.
+        player.Quit();
+        player.Save.SetString(InputNameView.PreferencesKey, " ");
+        player.Start();
+        Assert.Equal("Gildfen", player.Find<InputNameView>().InputText.Text);
     }
 
     [Fact]
@@ -72,5 +92,19 @@ public sealed class CompanyNameTests
         player.Type("Acme");
         player.PressKey(Key.Enter);
         Assert.Equal("Acme", player.Save.GetString(InputNameView.PreferencesKey));
+    }
+
+    /// <param name="end">The key that ends the edit, or none for a press on the yard beside the sign.</param>
+    private static void Rename(Player player, string name, Key? end)
+    {
+        var field = player.Find<InputNameView>().InputText;
+        player.FindAndTap(field);
+        while (field.Text.Length > 0)
+            player.PressKey(Key.Backspace);
+        player.Type(name);
+        if (end is { } key)
+            player.PressKey(key);
+        else
+            player.TapAt(field.RectTransform.ScreenRect.Min - new Vector2(40, 40));
     }
 }
