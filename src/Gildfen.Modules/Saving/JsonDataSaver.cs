@@ -12,7 +12,8 @@ namespace Gildfen.Modules.Saving;
 /// Keeps each record as JSON text under its key. Stored are public fields, public auto-properties with a setter, and any
 /// member marked <c>[JsonInclude]</c> or <c>[JsonPropertyName]</c>, unless marked <c>[JsonIgnore]</c>. A member that the
 /// text lacks keeps its default. A text that cannot be used is moved to a key under <see cref="DamagedPrefix"/>, and the
-/// record is taken from the copy of the last good start when it reads there.
+/// record is taken from the copy of the last good start when it reads there. A record taken from the copy, alone or with the
+/// whole save, is settled by <see cref="IRecordsFromCopy"/> and stored as settled.
 /// </summary>
 public sealed class JsonDataSaver : IDataSaver
 {
@@ -22,11 +23,13 @@ public sealed class JsonDataSaver : IDataSaver
     private readonly Utf8JsonWriter _writer;
     private readonly IPreferences _preferences;
     private readonly ILog _log;
+    private readonly IRecordsFromCopy? _fromCopy;
 
-    public JsonDataSaver(IPreferences preferences, ILog log)
+    public JsonDataSaver(IPreferences preferences, ILog log, IRecordsFromCopy? fromCopy = null)
     {
         _preferences = preferences;
         _log = log;
+        _fromCopy = fromCopy;
         _writer = new Utf8JsonWriter(_buffer, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
     }
 
@@ -47,7 +50,7 @@ public sealed class JsonDataSaver : IDataSaver
         if (string.IsNullOrEmpty(text))
             return null;
         if (TryRead<T>(text, out var reason) is { } record)
-            return HeldInBounds(record, key);
+            return IsFromWholeCopy(key, text) ? FromCopy(HeldInBounds(record, key), key, isAlone: false) : HeldInBounds(record, key);
 
         // The one place where a record is judged unreadable.
         var keptAs = SetAside(key, text);
@@ -59,7 +62,18 @@ public sealed class JsonDataSaver : IDataSaver
 
         var outcome = restored is null ? "starts afresh" : "goes on from the last good start";
         _log.Warning($"The stored record '{key}' is damaged and {outcome}; its text is kept as '{keptAs}'. {reason}");
-        return restored is null ? null : HeldInBounds(restored, key);
+        return restored is null ? null : FromCopy(HeldInBounds(restored, key), key, isAlone: true);
+    }
+
+    // The save as a whole came from the copy, and this record has not changed since.
+    private bool IsFromWholeCopy(string key, string text) =>
+        _preferences.Status.Recovery == SaveRecovery.FromCopy && text == _preferences.GetLastGood(key);
+
+    private T FromCopy<T>(T record, string key, bool isAlone)
+    {
+        if (record is Data data && _fromCopy?.Settle(key, data, isAlone, this) == true)
+            SaveData(key, data);
+        return record;
     }
 
     private T HeldInBounds<T>(T record, string key)
