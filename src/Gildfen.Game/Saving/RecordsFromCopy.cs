@@ -29,12 +29,13 @@ public sealed class RecordsFromCopy(TimeProvider clock) : IRecordsFromCopy
 
     public bool Settle(string key, Data record, bool isAlone, IDataSaver save) => record switch
     {
-        // With the whole save or alone: the time since the copy was spent playing, not away.
+        // With the whole save or alone: the time since the copy was spent playing, not away. With the whole save, all else
+        // stands as in the copy, in step with the copy's wallet and stores.
         TimeData time => time.Forget(TimeData.CurrentTimeName),
-        UncollectedOfflineData offline => Change(offline.Seconds > 0, () => offline.Seconds = 0),
         _ when !isAlone => false,
 
         // Alone, each record is settled against the rest of the save as the game last left it.
+        UncollectedOfflineData offline => Change(offline.Seconds > 0, () => offline.Seconds = 0),
         BoosterMemento booster => SettleBooster(booster, save.LoadData<Wait>(key + LongBoostState.TimerPostfix)?.Started == true),
         Wait cooldown when key.EndsWith(CooldownState.TimerPostfix, StringComparison.Ordinal) =>
             Change(true, () => cooldown.TimeStart = Now),

@@ -127,12 +127,12 @@ public sealed class RecordsFromCopyTests : IDisposable
             ("/warehouse_cut_1_Reserved", Stock(3), Stock(0)),
             ("warehouse_cut_1", Stock(3), Stock(3)),
             ("GlobalParameters", Parameters("7", "2"), Parameters("7", "1")),
+            ("offline/uncollected", """{"Seconds":7200}""", """{"Seconds":0}"""),
         ];
         (string Key, string Copied, string Settled)[] withTheWholeSave =
         [
             ("TimeData", $$$"""{"_dateTimes":{"m_keys":["LastCloseTime","CurrentTime"],"m_values":["{{{past}}}","{{{past}}}"]}}""",
                 $$$"""{"_dateTimes":{"m_keys":["LastCloseTime"],"m_values":["{{{past}}}"]}}"""),
-            ("offline/uncollected", """{"Seconds":7200}""", """{"Seconds":0}"""),
         ];
 
         var (saver, table) = (new JsonDataSaver(save, new MemoryLog()), new RecordsFromCopy(clock));
