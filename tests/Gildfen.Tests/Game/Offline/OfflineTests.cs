@@ -103,9 +103,14 @@ public sealed class OfflineTests : IDisposable
         _player.Restart(TimeSpan.FromHours(3));
         Assert.Equal(7850, Offered);
 
+        // Every frame is saved whole or not at all: no frame may hold the pay without the offer gone, or the other way round.
         var cash = _player.Cash;
+        List<(double, double)> frames = [];
+        void Note() => frames.Add((_player.Cash - cash, Uncollected));
+        _player.Stepped += Note;
         _player.CollectOfflineIncome();
-        Assert.Equal((cash + 7850, 0), (_player.Cash, Uncollected));
+        _player.Stepped -= Note;
+        Assert.Equal([(0, 7200), (7850, 0)], frames.Distinct());
         _player.Restart(TimeSpan.FromSeconds(30));
         Assert.False(_player.IsOfferedOfflineIncome);
         _player.Restart(TimeSpan.FromMinutes(10));
