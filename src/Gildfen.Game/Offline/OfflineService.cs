@@ -89,4 +89,3 @@ public sealed class OfflineService
 }
 
 public sealed class OfflineDbAdapter(IDataStorageService dataStorageService) : DBAdapter<TimeData>(dataStorageService);
-
