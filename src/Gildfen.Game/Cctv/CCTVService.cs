@@ -67,7 +67,12 @@ public sealed class CCTVService(
         var (start, duration) = (model.GetStartTime(), model.GetDuration());
         if (countdowns.IsAhead(start))
             model.SetTime(start = new Time(countdowns.GetCurrentTime()), duration);
-        RunDoubling(start.IsNull ? countdowns.CreateFromNow(duration) : countdowns.Create(start, duration));
+        var doubling = start.IsNull ? countdowns.CreateFromNow(duration) : countdowns.Create(start, duration);
+
+        // Orders pay double for as long as the doubling's own record says, whatever multiplier was stored beside it.
+        if (!doubling.IsCompleted())
+            creator.Instantiate<IncomeMultiplicationPurchaseCommand>().Execute();
+        RunDoubling(doubling);
         if (IsCoolingDown)
             RunRewardCooldown();
     }

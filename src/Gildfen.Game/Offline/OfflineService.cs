@@ -8,28 +8,57 @@ using Gildfen.Modules.Storage;
 
 namespace Gildfen.Game.Offline;
 
-/// <summary>Pays for the time between the last run and this launch.</summary>
-public sealed class OfflineService(
-    OfflineDbAdapter dbAdapter,
-    OfflineConfig config,
-    IEventsService eventsService,
-    ProductionDictionary productions,
-    OfflineResourceTransaction transaction,
-    ResourceConfigsDictProvider resourceConfigs)
+/// <summary>
+/// Pays for the time between the last run and this launch. Time away that is offered stays the player's until it is collected:
+/// a later launch offers it again, with its own time away added.
+/// </summary>
+public sealed class OfflineService
 {
     private const double BaseRevenue = 50;
 
-    // Measured at once, because the clock's first periodic save overwrites the last close time.
-    private readonly double _offlineSeconds = SecondsAway(dbAdapter.Get(TimeService.TimeDataKey));
+    private readonly OfflineConfig _config;
+    private readonly IEventsService _eventsService;
+    private readonly ProductionDictionary _productions;
+    private readonly OfflineResourceTransaction _transaction;
+    private readonly ResourceConfigsDictProvider _resourceConfigs;
+    private readonly StorageData<UncollectedOfflineData> _uncollected;
+    private readonly double _offlineSeconds;
+
+    public OfflineService(
+        OfflineDbAdapter dbAdapter,
+        OfflineConfig config,
+        IEventsService eventsService,
+        ProductionDictionary productions,
+        OfflineResourceTransaction transaction,
+        ResourceConfigsDictProvider resourceConfigs,
+        IDataStorageService storage)
+    {
+        _config = config;
+        _eventsService = eventsService;
+        _productions = productions;
+        _transaction = transaction;
+        _resourceConfigs = resourceConfigs;
+        _uncollected = storage.CreateDataWrapper<UncollectedOfflineData>(this, UncollectedOfflineData.Key);
+
+        // Measured at once, because the clock's first periodic save overwrites the last close time; and kept at once, so that
+        // the offer outlives a launch that ends before it is collected.
+        var away = SecondsAway(dbAdapter.Get(TimeService.TimeDataKey));
+        var owed = _uncollected.Value.Seconds;
+        _offlineSeconds = owed > 0 ? Math.Min(owed + Math.Max(away, 0), config.MaxOfflineTimeSeconds) : away;
+        if (IsOffered)
+            _uncollected.Value = new UncollectedOfflineData { Seconds = Math.Min(_offlineSeconds, config.MaxOfflineTimeSeconds) };
+    }
 
     public event Action? OnShowOfflineWindow;
 
     /// <summary>Raised once a launch: at its start when there is nothing to collect, else after the collect.</summary>
     public event Action? OnCloseOfflineWindow;
 
+    private bool IsOffered => _offlineSeconds > _config.MinOfflineDurationSeconds;
+
     public void Initialize()
     {
-        if (_offlineSeconds > config.MinOfflineDurationSeconds)
+        if (IsOffered)
             OnShowOfflineWindow?.Invoke();
         else
             CloseOfflineWindow();
@@ -40,16 +69,18 @@ public sealed class OfflineService(
     /// <summary>What the bought machines made in the time away; the rest of the revenue is a gift for coming back.</summary>
     public double GetMachinesRevenue()
     {
-        var seconds = (float)Math.Clamp(_offlineSeconds, 0, config.MaxOfflineTimeSeconds);
-        var machines = (float)Math.Truncate(productions.SumPurchasedRevenue());
-        return config.RevenueRatio * (seconds / 60f * machines);
+        var seconds = (float)Math.Clamp(_offlineSeconds, 0, _config.MaxOfflineTimeSeconds);
+        var machines = (float)Math.Truncate(_productions.SumPurchasedRevenue());
+        return _config.RevenueRatio * (seconds / 60f * machines);
     }
 
+    /// <summary>Pays, and in the same frame lets go of the time away, so that the save holds both or neither.</summary>
     public void AddRevenue(double multiplier)
     {
-        transaction.Add(new Toll(resourceConfigs[ResourceIDs.Real_Cash], GetOfflineRevenue() * multiplier));
+        _transaction.Add(new Toll(_resourceConfigs[ResourceIDs.Real_Cash], GetOfflineRevenue() * multiplier));
+        _uncollected.Value = new UncollectedOfflineData();
         var report = new DataEventDesignWithParams("offline_collected", new EventParameter("reward_type", multiplier));
-        eventsService.DesignEventWithParams(report, EventsServiceType.Everything);
+        _eventsService.DesignEventWithParams(report, EventsServiceType.Everything);
     }
 
     public void CloseOfflineWindow() => OnCloseOfflineWindow?.Invoke();

@@ -1,4 +1,5 @@
 using Gildfen.Engine.Injection;
+using Gildfen.Game.Saving;
 using Gildfen.Modules.Creation;
 using Gildfen.Modules.Pooling;
 using Gildfen.Modules.Raycasts;
@@ -16,6 +17,7 @@ public sealed class Application(LifecycleObserver lifecycle, Container container
         container.Install<AssetProviderInstaller>();
         container.Install<RaycastServiceInstaller>();
         container.Install<PoolServiceInstaller>();
+        container.Bind<IRecordsFromCopy, RecordsFromCopy>();
         container.Install<SaveServiceInstaller>();
         container.Install<SaverServiceInstaller>();
         container.Install<DataStorageServiceInstaller>();

@@ -29,6 +29,9 @@ public sealed class TimeData : Data
 
     public void WriteDateTime(string name, DateTime dateTime) => _dateTimes[name] = DateTimeText.Write(dateTime);
 
+    /// <summary>Drops the entry, which then reads as the device's time.</summary>
+    public bool Forget(string name) => _dateTimes.Remove(name);
+
     public override bool IsSound() => _dateTimes.Values.All(text => DateTimeText.TryRead(text, out _));
 
     private long InSeconds(string name) => new DateTimeOffset(ReadDateTime(name)).ToUnixTimeSeconds();

@@ -13,7 +13,8 @@ namespace Gildfen.Modules.Saving;
 /// member marked <c>[JsonInclude]</c> or <c>[JsonPropertyName]</c>, unless marked <c>[JsonIgnore]</c>. A member that the
 /// text lacks keeps its default. A text that cannot be used is moved to a key under <see cref="DamagedPrefix"/>, and the
 /// record is taken from the copy of the last good start when it reads there. So is a record that the save lacks or holds
-/// empty while the copy holds it: a new game's record is one that the copy lacks too.
+/// empty while the copy holds it: a new game's record is one that the copy lacks too. A record taken from the copy, alone or
+/// with the whole save, is settled by <see cref="IRecordsFromCopy"/> and stored as settled.
 /// </summary>
 public sealed class JsonDataSaver : IDataSaver
 {
@@ -23,11 +24,13 @@ public sealed class JsonDataSaver : IDataSaver
     private readonly Utf8JsonWriter _writer;
     private readonly IPreferences _preferences;
     private readonly ILog _log;
+    private readonly IRecordsFromCopy? _fromCopy;
 
-    public JsonDataSaver(IPreferences preferences, ILog log)
+    public JsonDataSaver(IPreferences preferences, ILog log, IRecordsFromCopy? fromCopy = null)
     {
         _preferences = preferences;
         _log = log;
+        _fromCopy = fromCopy;
         _writer = new Utf8JsonWriter(_buffer, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
     }
 
@@ -55,7 +58,7 @@ public sealed class JsonDataSaver : IDataSaver
         else if (TryRead<T>(text, out reason) is { } record)
         {
             if (!IsEmptied(text, record) || !IsHeldByCopy(_preferences, key))
-                return HeldInBounds(record, key);
+                return IsFromWholeCopy(key, text) ? FromCopy(HeldInBounds(record, key), key, isAlone: false) : HeldInBounds(record, key);
             reason = "It holds none of its members.";
         }
 
@@ -66,7 +69,18 @@ public sealed class JsonDataSaver : IDataSaver
         if (restored is not null)
             _preferences.SetString(key, lastGood!);
         Tell(_preferences, _log, key, keptAs, restored is not null, reason);
-        return restored is null ? null : HeldInBounds(restored, key);
+        return restored is null ? null : FromCopy(HeldInBounds(restored, key), key, isAlone: true);
+    }
+
+    // The save as a whole came from the copy, and this record has not changed since.
+    private bool IsFromWholeCopy(string key, string text) =>
+        _preferences.Status.Recovery == SaveRecovery.FromCopy && text == _preferences.GetLastGood(key);
+
+    private T FromCopy<T>(T record, string key, bool isAlone)
+    {
+        if (record is Data data && _fromCopy?.Settle(key, data, isAlone, this) == true)
+            SaveData(key, data);
+        return record;
     }
 
     /// <summary>

@@ -60,6 +60,10 @@ public sealed class CCTVTests : IDisposable
     {
         Start();
         WatchAd();
+        _player.Quit();
+
+        // The doubling's own record decides, whatever multiplier is stored beside it, as one taken from an older copy may be.
+        new PreparedSave(_player.Save).With(new QualityMultiplication(1));
         _player.Restart(TimeSpan.FromSeconds(secondsAway));
 
         var isStillOn = secondsAway < 30;

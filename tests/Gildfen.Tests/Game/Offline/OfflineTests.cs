@@ -4,6 +4,7 @@ using Gildfen.Engine.Ui;
 using Gildfen.Game.Offline;
 using Gildfen.Game.Ui;
 using Gildfen.Modules.Clock;
+using Gildfen.Modules.Storage;
 using Gildfen.Playtest;
 using Gildfen.Playtest.Players;
 using Gildfen.Playtest.Saves;
@@ -86,6 +87,39 @@ public sealed class OfflineTests : IDisposable
         Assert.True(_player.IsOfferedOfflineIncome);
         Assert.Equal(cash, _player.Cash);
     }
+
+    [Fact]
+    public void An_offer_left_uncollected_is_offered_again_with_the_next_time_away_added_within_the_cap()
+    {
+        // The two machines are worth 13 a unit: 5 × 13 a minute away, and 50 more. A launch adds the seconds played after the
+        // clock's last save.
+        new PreparedSave(_player.Save).Machine("Print1").Machine("Cut1");
+        _player.Start();
+        _player.Restart(TimeSpan.FromMinutes(30));
+        Assert.InRange(Offered, 2000, 2010);
+
+        _player.Restart(TimeSpan.FromMinutes(20));
+        Assert.InRange(Offered, 3300, 3320);
+        _player.Restart(TimeSpan.FromHours(3));
+        Assert.Equal(7850, Offered);
+
+        // Every frame is saved whole or not at all: no frame may hold the pay without the offer gone, or the other way round.
+        var cash = _player.Cash;
+        List<(double, double)> frames = [];
+        void Note() => frames.Add((_player.Cash - cash, Uncollected));
+        _player.Stepped += Note;
+        _player.CollectOfflineIncome();
+        _player.Stepped -= Note;
+        Assert.Equal([(0, 7200), (7850, 0)], frames.Distinct());
+        _player.Restart(TimeSpan.FromSeconds(30));
+        Assert.False(_player.IsOfferedOfflineIncome);
+        _player.Restart(TimeSpan.FromMinutes(10));
+        Assert.InRange(Offered, 700, 710);
+    }
+
+    private double Offered => _player.Resolve<OfflineContext>().OfflineService.GetOfflineRevenue();
+
+    private double Uncollected => _player.Resolve<IDataStorageService>().GetData<UncollectedOfflineData>(UncollectedOfflineData.Key).Seconds;
 
     private OfflineService ServiceAfter(double secondsAway)
     {

@@ -1,0 +1,199 @@
+using Gildfen.Engine.Seams;
+using Gildfen.Engine.Timing;
+using Gildfen.Game.Boosters.Models;
+using Gildfen.Game.Boosters.Popups;
+using Gildfen.Game.Boosters.Storage;
+using Gildfen.Game.Cctv;
+using Gildfen.Game.Lawn;
+using Gildfen.Game.Offline;
+using Gildfen.Game.Parameters;
+using Gildfen.Game.Saving;
+using Gildfen.Game.SidePanel.Views;
+using Gildfen.Game.Warehouses;
+using Gildfen.Modules.Clock;
+using Gildfen.Modules.Saving;
+using Gildfen.Modules.Storage;
+using Gildfen.Modules.Warehouses;
+using Gildfen.Playtest;
+using Gildfen.Playtest.Players;
+using Gildfen.Playtest.Saves;
+using Gildfen.Services.Storage;
+using Gildfen.Tests.Game.Boosters;
+using Gildfen.Tests.Services.Storage;
+
+namespace Gildfen.Tests.Game.Saving;
+
+/// <summary>In a real save folder: what comes from the copy of the last good start pays nothing twice.</summary>
+public sealed class RecordsFromCopyTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly ManualClock _clock = new();
+
+    private PlayOptions Options => new() { DataFolder = _folder.Path };
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_hour_of_play_after_the_copy_is_no_time_away_when_the_clock_or_the_whole_save_comes_from_it(bool isWholeSave)
+    {
+        Launch(player => player.Start());
+        Launch(player =>
+        {
+            player.Start();
+            player.Clock.Advance(TimeSpan.FromHours(1));
+            player.Wait(5);
+        });
+
+        if (isWholeSave)
+            CutShort(_folder["save.db"]);
+        else
+            Damage("TimeData");
+
+        Launch(player =>
+        {
+            player.Start();
+            Assert.Equal(isWholeSave ? SaveRecovery.FromCopy : SaveRecovery.None, player.Save.Status.Recovery);
+            Assert.Equal(isWholeSave ? [] : new[] { "TimeData" }, player.Save.Status.RestoredRecords);
+            Assert.False(player.IsOfferedOfflineIncome);
+        });
+
+        // The time away after that is paid as ever.
+        _clock.Advance(TimeSpan.FromMinutes(10));
+        Launch(player =>
+        {
+            player.Start();
+            Assert.True(player.IsOfferedOfflineIncome);
+        });
+    }
+
+    [Fact]
+    public void A_crane_record_from_a_copy_taken_while_it_unloaded_does_not_bring_its_load_again()
+    {
+        var brought = 0.0;
+        Launch(player =>
+        {
+            new PreparedSave(player.Save).Workshop("Card").Stock(PreparedSave.RawStore, "resources/plastic", 20)
+                .Edit<BoosterMemento>("booster_crane", record => record.CurrentStatus = BoosterStatus.Available);
+            player.Start();
+            player.WaitUntil(() => player.SlotOf("Crane") is not null, within: 6);
+            player.Tap(((ButtonTimeSlotView)player.SlotOf("Crane")!).Button);
+            player.Tap(player.Shown<BoosterPopupLayout>().Single().FreeButton);
+            player.WatchAd();
+        });
+
+        // The copy of this start holds the crane in mid-air.
+        Launch(player =>
+        {
+            player.Start();
+            Assert.Equal(BoosterStatus.Boost, player.StatusOf("Crane"));
+            player.WaitUntil(() => player.StatusOf("Crane") == BoosterStatus.Cooldown, within: 25);
+            brought = RawGoods(player);
+        });
+
+        Damage("booster_crane");
+        Launch(player =>
+        {
+            player.Start();
+            player.Wait(10);
+            Assert.Equal(["booster_crane"], player.Save.Status.RestoredRecords);
+            Assert.Equal((BoosterStatus.Cooldown, brought), (player.StatusOf("Crane"), RawGoods(player)));
+        });
+    }
+
+    [Fact]
+    public void Each_record_from_the_copy_ends_what_it_had_under_way_and_waits_again_from_now()
+    {
+        var clock = new ManualClock();
+        var (now, past) = (new Time(clock.GetUtcNow().UtcDateTime).Value, new Time(clock.GetUtcNow().UtcDateTime.AddHours(-1)).Value);
+        var over = new Time(DateTime.UnixEpoch).Value;
+        var save = new MemoryPreferences();
+        save.SetString("booster_coffee/timers/long-boost", $$$"""{"TimeStart":{"Value":"{{{past}}}"}}""");
+        (string Key, string Copied, string Settled)[] alone =
+        [
+            ("booster_crane", """{"CurrentStatus":3}""", """{"CurrentStatus":0,"BoostWait":{"TimeStart":{"Value":""}}}"""),
+            ("booster_vip", """{"CurrentStatus":2}""", """{"CurrentStatus":0,"BoostWait":{"TimeStart":{"Value":""}}}"""),
+            ("booster_coffee", """{"CurrentStatus":2}""", """{"CurrentStatus":3,"BoostWait":{"TimeStart":{"Value":""}}}"""),
+            ("booster_vip/timers/cooldown", $$$"""{"TimeStart":{"Value":"{{{past}}}"}}""", $$$"""{"TimeStart":{"Value":"{{{now}}}"}}"""),
+            ("booster_vip/timers/cooldown", """{"TimeStart":{"Value":""}}""", $$$"""{"TimeStart":{"Value":"{{{now}}}"}}"""),
+            ("booster_coffee/timers/long-boost", """{"TimeStart":{"Value":""}}""", $$$"""{"TimeStart":{"Value":"{{{over}}}"}}"""),
+            ("booster_coffee/timers/long-boost", $$$"""{"TimeStart":{"Value":"{{{past}}}"}}""", $$$"""{"TimeStart":{"Value":"{{{past}}}"}}"""),
+            ("booster_crane/reward", """{"Goods":[{"Value":9,"Id":"resources/plastic"}]}""", """{"Goods":[]}"""),
+            ("cctv", $$$"""{"StartTime":{"Value":"{{{past}}}"},"Duration":9000,"ActivePointsCount":4,"RewardTime":{"Value":""},"BoostMode":true}""",
+                $$$"""{"StartTime":{"Value":"{{{past}}}"},"Duration":9000,"ActivePointsCount":0,"RewardTime":{"Value":"{{{now}}}"},"BoostMode":true}"""),
+            ("fields/rows", $$$"""{"MownAt":[{"Value":""},{"Value":"{{{past}}}"}]}""", $$$"""{"MownAt":[{"Value":"{{{now}}}"},{"Value":"{{{now}}}"}]}"""),
+            ("/warehouse_cut_1_OnBoard", Stock(3), Stock(0)),
+            ("/warehouse_cut_1_Reserved", Stock(3), Stock(0)),
+            ("warehouse_cut_1", Stock(3), Stock(3)),
+            ("GlobalParameters", Parameters("7", "2"), Parameters("7", "1")),
+            ("offline/uncollected", """{"Seconds":7200}""", """{"Seconds":0}"""),
+        ];
+        (string Key, string Copied, string Settled)[] withTheWholeSave =
+        [
+            ("TimeData", $$$"""{"_dateTimes":{"m_keys":["LastCloseTime","CurrentTime"],"m_values":["{{{past}}}","{{{past}}}"]}}""",
+                $$$"""{"_dateTimes":{"m_keys":["LastCloseTime"],"m_values":["{{{past}}}"]}}"""),
+        ];
+
+        var (saver, table) = (new JsonDataSaver(save, new MemoryLog()), new RecordsFromCopy(clock));
+        foreach (var (key, copied, settled) in alone.Concat(withTheWholeSave))
+            Assert.Equal((key, settled), (key, Settle(key, copied, isAlone: true)));
+        foreach (var (key, copied, settled) in withTheWholeSave)
+            Assert.Equal((key, settled), (key, Settle(key, copied, isAlone: false)));
+        foreach (var (key, copied, _) in alone)
+            Assert.Equal((key, copied), (key, Settle(key, copied, isAlone: false)));
+
+        string Settle(string key, string text, bool isAlone)
+        {
+            save.SetString("read", text);
+            Data record = key switch
+            {
+                "TimeData" => saver.LoadData<TimeData>("read")!,
+                "offline/uncollected" => saver.LoadData<UncollectedOfflineData>("read")!,
+                "cctv" => saver.LoadData<CCTVData>("read")!,
+                "fields/rows" => saver.LoadData<RowsData>("read")!,
+                "GlobalParameters" => saver.LoadData<GlobalParametersData>("read")!,
+                "booster_crane/reward" => saver.LoadData<CraneRewardData>("read")!,
+                _ when key.Contains("timers", StringComparison.Ordinal) => saver.LoadData<Wait>("read")!,
+                _ when key.Contains("warehouse", StringComparison.Ordinal) => saver.LoadData<WarehouseData>("read")!,
+                _ => saver.LoadData<BoosterMemento>("read")!,
+            };
+            return table.Settle(key, record, isAlone, saver) ? RecordJson.Write(record) : text;
+        }
+    }
+
+    private static string Stock(double amount) =>
+        $$$"""{"Slots":[{"warehouseItemDataData":{"Value":{{{amount}}},"Id":"resources/fat_stacks"},"_capacity":30}]}""";
+
+    private static string Parameters(string tickets, string speed) =>
+        $$$"""{"serializableParams":{"m_keys":["Int32","Double"],"m_values":[{"m_keys":["AdsTicketsGlobalParameter/Int32"],"m_values":["{{{tickets}}}"]},{"m_keys":["QualityMultiplication/Double","SpeedMultiplication/Double"],"m_values":["1","{{{speed}}}"]}]}}""";
+
+    // Each launch opens the folder anew, as a start of the game does, on a clock that goes on from the last.
+    private void Launch(Action<Player> play)
+    {
+        using var player = new Player(Options) { EditConfig = BoosterTests.WithTimes(cooldown: 20, availableTime: 5) };
+        player.Clock.UtcNow = _clock.UtcNow;
+        play(player);
+        _clock.UtcNow = player.Clock.UtcNow;
+    }
+
+    private static double RawGoods(Player player)
+    {
+        var store = player.Resolve<GlobalWarehouseService>().WarehouseService.WarehouseGroup.Warehouse;
+        return store.ResourceConfigsSlots.Sum(store.GetValue);
+    }
+
+    private void Damage(string key)
+    {
+        using var data = DataFolder.Open(_folder.Path);
+        data.Preferences.SetString(key, "\0garbage{");
+        data.Preferences.Commit();
+    }
+
+    // As a failing disk leaves it: the first half is there, the rest is gone.
+    private static void CutShort(string path)
+    {
+        using var file = File.Open(path, FileMode.Open);
+        file.SetLength(file.Length / 2);
+    }
+}
