@@ -2,11 +2,11 @@ using Gildfen.Game.Cctv;
 using Gildfen.Game.Metrics;
 using Gildfen.Game.Parameters;
 using Gildfen.Game.Production;
-using Gildfen.Modules.Formatting;
 using Gildfen.Modules.Storage;
 using Gildfen.Playtest;
 using Gildfen.Playtest.Players;
 using Gildfen.Playtest.Saves;
+using Gildfen.Tests.Game.Economy;
 
 namespace Gildfen.Tests.Game.Cctv;
 
@@ -126,7 +126,7 @@ public sealed class CCTVTests : IDisposable
         var paid = _player.Cash - cash;
 
         Assert.NotEqual(before, shown);
-        Assert.Equal(shown, "+ " + paid.FormatBigNum());
+        Assert.Equal(ShownFigure.Of(shown), paid, 1e-9);
         Assert.InRange(paid / _player.Resolve<Statistics>().Of<IncomePerMinute>().Measure(), 5, 10);
 
         Restart(secondsAway: 45);
