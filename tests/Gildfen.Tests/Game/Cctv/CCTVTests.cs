@@ -54,7 +54,7 @@ public sealed class CCTVTests : IDisposable
     /// <summary>A clock set back while the game is closed gives no more than the full doubling.</summary>
     [Theory]
     [InlineData(10, "^1.s$")]
-    [InlineData(45, "^00s$")]
+    [InlineData(45, "^Off$")]
     [InlineData(-3600, "^2.s$")]
     public void A_doubling_goes_on_while_the_game_is_closed(int secondsAway, string timeLeft)
     {
