@@ -20,7 +20,7 @@ public sealed class ResourceData(string key, double value)
 
     public void MultiplyReward(double multiplier) => Value *= multiplier;
 
-    /// <summary>The player's multiplier goes on the figure that he was shown, so that 74.6 doubles to 149.2, not 149.3.</summary>
+    /// <summary>The player's multiplier goes on the figure shown, so that 74.6 doubles to 149.2, not 149.3.</summary>
     public void MultiplyShown(double multiplier) => Value = Shown * multiplier;
 }
 
