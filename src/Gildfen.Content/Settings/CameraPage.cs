@@ -10,6 +10,9 @@ namespace Gildfen.Content.Settings;
 
 internal static class CameraPage
 {
+    private const string About =
+        "How the view moves when you drag the yard and let go. Slide one and try it: a change lasts until you close the game.";
+
     public static SettingsPageView Build(AssetLibrary assets)
     {
         var view = new SettingsPageView
@@ -20,6 +23,7 @@ internal static class CameraPage
             LineTimeAccelerationMultiply = Line("How long that glide takes."),
         };
         return Page.Docked("Camera", Theme.Teal,
+                Widgets.Paragraph(About),
                 view.LineFollowSmooth, view.LineDamping, view.LineAccelerationMultiply, view.LineTimeAccelerationMultiply)
             .With(new ObjectContext(), new SettingsPageInstaller { CameraSettings = assets.Get<CameraConfig>("Configs/CameraConfig") })
             .As(view);

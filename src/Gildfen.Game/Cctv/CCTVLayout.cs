@@ -10,6 +10,8 @@ namespace Gildfen.Game.Cctv;
 
 public sealed class CCTVLayout : Layout
 {
+    public const string NotRunning = "Off";
+
     private long _doublingSecondsShown = -1;
     private long _cooldownSecondsShown = -1;
 
@@ -33,7 +35,11 @@ public sealed class CCTVLayout : Layout
 
     public void SetProgress(double left, double max)
     {
-        ShowTime(IncomeX2TimerEnd, left, ref _doublingSecondsShown);
+        // With no doubling running, "00s" would read as one about to end.
+        if (left > 0)
+            ShowTime(IncomeX2TimerEnd, left, ref _doublingSecondsShown);
+        else
+            (IncomeX2TimerEnd.Text, _doublingSecondsShown) = (NotRunning, -1);
 
         // More than the most can be left after the clock was set back.
         ProgressBarView.SetProgressValue(max, Math.Min(left, max));

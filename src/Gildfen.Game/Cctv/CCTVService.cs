@@ -8,6 +8,7 @@ using Gildfen.Modules.Ads;
 using Gildfen.Modules.Analytics.Events;
 using Gildfen.Modules.Clock;
 using Gildfen.Modules.Creation;
+using Gildfen.Modules.Formatting;
 using Gildfen.Modules.Resources;
 
 namespace Gildfen.Game.Cctv;
@@ -145,7 +146,8 @@ public sealed class CCTVService(
 
     private void RollReward()
     {
-        _reward = Math.Max(statistics.Of<IncomePerMinute>().Measure() * random.Range(FewestRewardMinutes, MostRewardMinutes), MinReward);
+        var minutes = random.Range(FewestRewardMinutes, MostRewardMinutes);
+        _reward = Math.Max(statistics.Of<IncomePerMinute>().Measure() * minutes, MinReward).RoundBigNum();
         _layout.SetPrice(_reward);
     }
 

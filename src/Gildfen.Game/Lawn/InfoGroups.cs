@@ -1,3 +1,4 @@
+using Gildfen.Modules.Formatting;
 using Gildfen.Modules.Storage;
 
 namespace Gildfen.Game.Lawn;
@@ -52,15 +53,15 @@ public sealed class ValueGroup(FieldsConfig config, IDataStorageService storage)
     public override double SprinklerReward => Grass.RewardForAction.GetValue(SprinklerLevel);
 }
 
-/// <summary>The prices of the next purchases. An upgrade beyond the last level costs -1.</summary>
+/// <summary>The prices of the next purchases, as their buttons show them. An upgrade beyond the last level costs -1.</summary>
 public sealed class CostGroup(FieldsConfig config, IDataStorageService storage) : InfoGroupBase<double>(config, storage)
 {
-    public override double GatherersAmount => Mower.CostForGivenAmount.GetValue(Gatherers);
+    public override double GatherersAmount => Mower.CostForGivenAmount.GetValue(Gatherers).RoundBigNum();
 
-    public override double FieldsAmount => Grass.CostForGivenAmount.GetValue(Fields);
+    public override double FieldsAmount => Grass.CostForGivenAmount.GetValue(Fields).RoundBigNum();
 
     public override double GetValue(IProgression progression, int level) =>
-        level == progression.MaxLevel ? -1 : progression.CostOfUpgrade.GetValue(level);
+        level == progression.MaxLevel ? -1 : progression.CostOfUpgrade.GetValue(level).RoundBigNum();
 }
 
 /// <summary>The values after the next upgrade, and the mowers or rows that the next purchase adds.</summary>

@@ -3,6 +3,7 @@ using Gildfen.Game.Production;
 using Gildfen.Modules.Analytics;
 using Gildfen.Modules.Analytics.Events;
 using Gildfen.Modules.Clock;
+using Gildfen.Modules.Formatting;
 using Gildfen.Modules.Resources;
 using Gildfen.Modules.Storage;
 
@@ -64,7 +65,8 @@ public sealed class OfflineService
             CloseOfflineWindow();
     }
 
-    public double GetOfflineRevenue() => GetMachinesRevenue() + BaseRevenue;
+    /// <summary>The offer as the window shows it, which is what Collect pays, and Double twice.</summary>
+    public double GetOfflineRevenue() => (GetMachinesRevenue() + BaseRevenue).RoundBigNum();
 
     /// <summary>What the bought machines made in the time away; the rest of the revenue is a gift for coming back.</summary>
     public double GetMachinesRevenue()

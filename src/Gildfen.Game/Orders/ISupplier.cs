@@ -20,6 +20,9 @@ public interface ISupplier
     /// <summary>The order size that the player has set.</summary>
     int GetCurrentResource();
 
+    /// <summary>The price of so many units, as the page shows it, which is what the player pays.</summary>
+    double GetCost(int count);
+
     double GetEmptySpaceInWarehouse(IResourceConfig resource);
 
     void SetCurrentTimeDelivery(double left, double passed);

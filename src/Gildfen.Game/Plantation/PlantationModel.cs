@@ -7,6 +7,7 @@ using Gildfen.Game.Production.Cycles;
 using Gildfen.Game.Upgrades;
 using Gildfen.Game.Warehouses;
 using Gildfen.Modules.Collections;
+using Gildfen.Modules.Formatting;
 using Gildfen.Modules.Reactive;
 using Gildfen.Modules.Warehouses;
 
@@ -59,7 +60,8 @@ public sealed class PlantationModel : IKeyHolder, IAttributesOwner, IDefectable,
 
     public int GetGardenBedCount() => _dbAdapter.Get().GardenBeds;
 
-    public double GetGardenBedCost() => Config.CostComponent.GetValue(GetGardenBedCount());
+    /// <summary>The price as its button shows it, which is what the player pays.</summary>
+    public double GetGardenBedCost() => Config.CostComponent.GetValue(GetGardenBedCount()).RoundBigNum();
 
     /// <summary>The seconds that one crop grows.</summary>
     public double GetProductionTime() => _speed.GetValue();

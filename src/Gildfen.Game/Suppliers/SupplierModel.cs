@@ -3,6 +3,7 @@ using Gildfen.Game.Orders;
 using Gildfen.Game.Suppliers.Views;
 using Gildfen.Game.Upgrades;
 using Gildfen.Game.Warehouses;
+using Gildfen.Modules.Formatting;
 using Gildfen.Modules.Reactive;
 using Gildfen.Modules.Resources;
 
@@ -45,7 +46,9 @@ public sealed class SupplierModel(
     }
 
     /// <summary>The price of a full order.</summary>
-    public double GetCost() => CostResource * GetCurrentResource();
+    public double GetCost() => GetCost(GetCurrentResource());
+
+    public double GetCost(int count) => (CostResource * count).RoundBigNum();
 
     public void SetCurrentTimeDelivery(double left, double passed) => OnChangeTimeDelivery?.Invoke(left, passed);
 
@@ -56,7 +59,7 @@ public sealed class SupplierModel(
     /// <summary>The caller has checked the cash and the free space.</summary>
     public void BuyResourcesFromSupplier(int count)
     {
-        transaction.Subtract(new Toll(ResourceCost, count * CostResource));
+        transaction.Subtract(new Toll(ResourceCost, GetCost(count)));
         warehouse.AddToWarehouse(Resource, count);
     }
 }

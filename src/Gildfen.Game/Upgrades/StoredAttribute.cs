@@ -1,3 +1,4 @@
+using Gildfen.Modules.Formatting;
 using System.Globalization;
 using Gildfen.Engine.Assets;
 using Gildfen.Game.Economy;
@@ -29,7 +30,8 @@ public abstract class StoredAttribute(IOwnerAttributeDbAdapter dbAdapter, Upgrad
 
     public double GetCost() => GetCost(GetLevel());
 
-    public double GetCost(int level) => UpgradeConfig.Cost.GetValue(level);
+    /// <summary>The price as its button shows it, which is what the player pays.</summary>
+    public double GetCost(int level) => UpgradeConfig.Cost.GetValue(level).RoundBigNum();
 
     public virtual double GetValue(int level) => UpgradeConfig.Value.GetValue(level);
 

@@ -29,7 +29,10 @@ public static class DoubleExtensions
         return $"{Round(value, roundPrecision)}{Symbols[thousands]}";
     }
 
-    /// <summary>The amount that <see cref="FormatBigNum"/> shows: 1543 as 1500, 74.64 as 74.6.</summary>
+    /// <summary>
+    /// The amount that <see cref="FormatBigNum"/> shows: 1543 as 1500, 74.64 as 74.6. What a button or label promises is
+    /// paid or charged as this, so that the cash moves by the figure the player read.
+    /// </summary>
     public static double RoundBigNum(this double value, int roundPrecision = RoundPrecision)
     {
         if (!double.IsFinite(value))
@@ -38,7 +41,14 @@ public static class DoubleExtensions
         var scale = 1d;
         for (; value >= 1000; value /= 1000)
             scale *= 1000;
-        return Round(value, roundPrecision) * scale;
+
+        // Whole tenths times hundreds are exact, so 1.3K is 1300 and not 1300.0000000000002.
+        var digits = Math.Pow(10, roundPrecision);
+        var steps = Math.Round(value * digits);
+        var rounded = (scale == 1 ? steps / digits : steps * (scale / digits)) + 0d;
+
+        // The largest amounts round up beyond what a double holds.
+        return double.IsFinite(rounded) ? rounded : double.MaxValue;
     }
 
     /// <summary>Minutes and seconds, "02:05"; hours are dropped.</summary>

@@ -15,6 +15,7 @@ using Gildfen.Game.Warehouses;
 using Gildfen.Game.Warehouses.Pages;
 using Gildfen.Game.Workshops.Pages;
 using Gildfen.Game.Workshops.Views;
+using Gildfen.Modules.Formatting;
 using Gildfen.Modules.Storage;
 using Gildfen.Playtest.Players;
 
@@ -92,7 +93,7 @@ internal sealed class Catalogue
         {
             Level = model.GetGardenBedCount,
             MaxLevel = model.Config.MaxGardenBeds,
-            Price = level => model.Config.CostComponent.GetValue(level),
+            Price = level => model.Config.CostComponent.GetValue(level).RoundBigNum(),
         });
         var tracks = Tracks(beds.Name, shop, model, () => beds.IsOwned);
         return new GardenOffers(beds, tracks[0], tracks[1], tracks[2]);
@@ -114,14 +115,18 @@ internal sealed class Catalogue
 
         FieldsData Record() => storage.GetData<FieldsData>(config.Key);
 
-        Offer Count(string name, IProgression track, int most, Func<int> level, Func<ButtonLayout> button) =>
-            List(new Offer(name, shop, button) { Level = level, MaxLevel = most, Price = at => track.CostForGivenAmount.GetValue(at) });
+        Offer Count(string name, IProgression track, int most, Func<int> level, Func<ButtonLayout> button) => List(new Offer(name, shop, button)
+        {
+            Level = level,
+            MaxLevel = most,
+            Price = at => track.CostForGivenAmount.GetValue(at).RoundBigNum(),
+        });
 
         Offer Pay(string name, IProgression track, Func<int> level, Func<ButtonLayout> button) => List(new Offer(name, shop, button)
         {
             Level = level,
             MaxLevel = track.MaxLevel,
-            Price = at => track.CostOfUpgrade.GetValue(at),
+            Price = at => track.CostOfUpgrade.GetValue(at).RoundBigNum(),
             Value = at => track.RewardForAction.GetValue(at),
         });
     }

@@ -6,6 +6,7 @@ using Gildfen.Game.Production;
 using Gildfen.Game.Suppliers;
 using Gildfen.Game.Warehouses;
 using Gildfen.Modules.Analytics.Events;
+using Gildfen.Modules.Formatting;
 using Gildfen.Modules.Resources;
 using Gildfen.Modules.Warehouses;
 using Gildfen.Playtest.Campaign;
@@ -31,7 +32,8 @@ public sealed class Auditor : IDisposable
     private AdsTicketsGlobalParameter _tickets = null!;
     private int _ticketsBefore;
     private double _cash;
-    private double _suppliesReceived;
+    private readonly Dictionary<IResourceConfig, double> _supplyPrices = [];
+    private readonly Dictionary<IResourceConfig, double> _suppliesReceived = [];
     private double _lastAdAt = double.NegativeInfinity;
 
     public Auditor(Player player)
@@ -77,15 +79,17 @@ public sealed class Auditor : IDisposable
 
         // The tutorial takes the cash away where it hands out exactly what its next step costs.
         _payments.RemoveAll(payment => payment.PlaceId.StartsWith("Ftue", StringComparison.Ordinal));
+        // A delivery costs what its page reads for it, which may be a little above its units' price.
+        var owed = _suppliesReceived.Sum(each => (each.Value * _supplyPrices[each.Key]).RoundBigNum());
         foreach (var payment in _payments)
         {
-            _suppliesReceived -= payment.CountResources;
-            if (payment.PlaceId != "suppliers" || _suppliesReceived < -1e-6)
+            owed -= payment.CountResources;
+            if (payment.PlaceId != "suppliers" || owed < -1e-6)
                 throw _player.Failure($"{payment.CountResources} was paid at '{payment.PlaceId}' for nothing.");
         }
 
         _payments.Clear();
-        _suppliesReceived = 0;
+        _suppliesReceived.Clear();
     }
 
     private void Settle(Offer offer, double price)
@@ -133,9 +137,10 @@ public sealed class Auditor : IDisposable
     {
         var shelf = _player.Resolve<GlobalWarehouseService>().WarehouseService.WarehouseGroup.Warehouse[goods];
         var before = shelf.SlotData.Value;
+        _supplyPrices[goods] = price;
         shelf.Observable.SlotChange += slot =>
         {
-            _suppliesReceived += Math.Max(0, slot.Value - before) * price;
+            _suppliesReceived[goods] = _suppliesReceived.GetValueOrDefault(goods) + Math.Max(0, slot.Value - before);
             before = slot.Value;
         };
     }

@@ -19,6 +19,9 @@ public sealed partial class BoostersPlaythrough
         player.Shot("cctv-idle");
         player.Tap(camera);
         var window = player.Find<CCTVLayout>();
+        player.Wait(0.5);
+        player.ExpectEqual(CCTVLayout.NotRunning, window.IncomeX2TimerEnd.Text, "the timer with no doubling running");
+        player.Shot("cctv-off");
         Record(player, window, points: 1);
         player.Shot("cctv-collecting");
         player.Tap(window.CloseButton);

@@ -37,13 +37,15 @@ public sealed class OfflinePlaythrough : Playthrough
             player.Expect(player.IsOfferedOfflineIncome, "the window to stay open after a skipped ad");
             player.CollectOfflineIncome();
         });
-        player.Expect(paid is >= 2000 and < 2010, "the offer to be paid once");
+        player.ExpectEqual(2000, paid, "the offer to be paid once, as it reads");
         player.Wait(0.4);
         player.Shot("collected");
 
+        // Two hours' pay, 5 * 120 * 13 + 50, reads 7.8K, and the double pays twice that.
         player.Restart(away: TimeSpan.FromDays(7));
+        player.Expect(player.Sees("7.8K"), "the pay for two hours");
         paid = player.EarnedAt("offline", () => player.CollectOfflineIncome(doubled: true));
-        player.ExpectEqual(2 * (5 * 120 * 13 + 50), paid, "the doubled pay for two hours");
+        player.ExpectEqual(2 * 7800, paid, "the doubled pay for two hours");
         player.WaitUntil(() => player.CanTap(player.Find<MainWindowLayout>().ButtonPhone), within: 1);
 
         var before = player.Cash;

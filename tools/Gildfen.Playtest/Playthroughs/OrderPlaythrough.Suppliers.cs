@@ -78,7 +78,7 @@ public sealed partial class OrderPlaythrough
             player.WaitWhileMending(() => player.HasOrderWaiting, within: 120);
             var isWanted = player.BestOffer(goods) is not null;
             var taken = player.TakeOrder(resourceKey: isWanted ? goods : null);
-            player.ExpectEqual(taken.Reward.Reward[0].Value, AwaitPayment(player));
+            player.ExpectEqual(taken.Reward.Reward[0].Shown, AwaitPayment(player));
             if (isWanted)
                 return;
         }

@@ -127,9 +127,9 @@ public sealed partial class OrderPlaythrough : Playthrough
     {
         player.WaitWhileMending(() => player.HasOrderWaiting, within: 120);
         var offers = ((ManualOrder)player.OrderSlot.CurrentOrder!)
-            .Data.Orders.ToDictionary(each => each, each => each.Reward.Reward[0].Value);
+            .Data.Orders.ToDictionary(each => each, each => each.Reward.Reward[0].Shown);
         var taken = player.TakeOrder(doubled: true);
-        player.ExpectEqual(2 * offers[taken], AwaitPayment(player));
+        player.ExpectEqual((2 * offers[taken]).RoundBigNum(), AwaitPayment(player));
         ExpectEvents(player, 1, "order_accept", "2_value\":\"true\"");
     }
 
@@ -156,7 +156,7 @@ public sealed partial class OrderPlaythrough : Playthrough
 
     private static double ShownReward(Player player, ManualOrderLayout window)
     {
-        var reward = player.OrderSlot.CurrentOrder!.Reward.Reward[0].Value;
+        var reward = player.OrderSlot.CurrentOrder!.Reward.Reward[0].Shown;
         player.ExpectEqual($"CLAIM {reward.FormatBigNum()}", window.MainOrderView.OrderButtons.Accept.TextCost.Text);
         return reward;
     }

@@ -3,6 +3,7 @@ using Gildfen.Game.Boosters.States;
 using Gildfen.Game.Economy;
 using Gildfen.Game.Effects;
 using Gildfen.Game.Metrics;
+using Gildfen.Modules.Formatting;
 using Gildfen.Modules.Resources;
 
 namespace Gildfen.Game.Boosters.Models;
@@ -28,8 +29,12 @@ public sealed class VipBoosterModel(
 
     public override BoosterRewardData RewardData => new([_cash], [Reward]);
 
-    public override void Update() =>
-        Reward = Math.Max(random.Range(FewestMinutes, MostMinutes) * statistics.Of<IncomePerMinute>().Measure(), MinReward);
+    /// <summary>Rolled as the popup shows it, which is what is paid.</summary>
+    public override void Update()
+    {
+        var minutes = random.Range(FewestMinutes, MostMinutes);
+        Reward = Math.Max(minutes * statistics.Of<IncomePerMinute>().Measure(), MinReward).RoundBigNum();
+    }
 
     protected override void BoostAction()
     {

@@ -25,7 +25,7 @@ public sealed class TakeRewardCommand(
     {
         foreach (var entry in data.Reward.Reward)
         {
-            transition.Add(new Toll(resources[entry.Key], entry.Value));
+            transition.Add(new Toll(resources[entry.Key], entry.Shown));
             effects.BoomCoin(entry.Key);
         }
 

@@ -53,9 +53,13 @@ internal sealed class SupplierOrderUnloadResource(ISupplier supplier, PlayerReso
     public override void Enter()
     {
         // Compared before any becomes an int: a rich player can afford more units than an int holds.
-        var affordable = wallet.GetSlotData(supplier.ResourceCost).Value / supplier.CostResource;
+        var cash = wallet.GetSlotData(supplier.ResourceCost).Value;
         var room = supplier.GetEmptySpaceInWarehouse(supplier.Resource);
-        var count = (int)Math.Min(supplier.GetCurrentResource(), Math.Min(affordable, room));
+        var count = (int)Math.Min(supplier.GetCurrentResource(), Math.Min(cash / supplier.CostResource, room));
+
+        // The price is rounded as shown, so it can be a little above the units' price.
+        while (count > 0 && supplier.GetCost(count) > cash)
+            count--;
         if (count > 0)
             supplier.BuyResourcesFromSupplier(count);
         Next();

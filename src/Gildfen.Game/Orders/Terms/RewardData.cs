@@ -1,3 +1,5 @@
+using Gildfen.Modules.Formatting;
+
 namespace Gildfen.Game.Orders.Terms;
 
 public enum TypeLootbox
@@ -13,7 +15,13 @@ public sealed class ResourceData(string key, double value)
 
     public double Value { get; private set; } = value;
 
+    /// <summary>What the order window shows of it and what is paid: 74.6 for 74.64.</summary>
+    public double Shown => Value.RoundBigNum();
+
     public void MultiplyReward(double multiplier) => Value *= multiplier;
+
+    /// <summary>The player's multiplier goes on the figure shown, so that 74.6 doubles to 149.2, not 149.3.</summary>
+    public void MultiplyShown(double multiplier) => Value = Shown * multiplier;
 }
 
 /// <summary>What an order pays.</summary>
@@ -46,7 +54,7 @@ public sealed class RewardData(IReadOnlyList<ResourceData> reward, TypeLootbox t
     public void MultiplyReward(float multiplier)
     {
         foreach (var entry in reward)
-            entry.MultiplyReward(multiplier);
+            entry.MultiplyShown(multiplier);
         Multiplier = multiplier;
     }
 

@@ -62,13 +62,13 @@ public sealed class NewOrderViewHolder(
             if (i >= entries.Count)
                 continue;
 
-            ShowAmount(row, entries[i].Key, entries[i].Value);
-            sum += entries[i].Value;
+            ShowAmount(row, entries[i].Key, entries[i].Shown);
+            sum += entries[i].Shown;
         }
 
+        // What each button says is what it pays: the figures shown, or twice them.
         view.OrderButtons.Accept.SetTextCost($"CLAIM {sum.FormatBigNum()}");
-        // Twice the amount as shown, so that 74.64 doubles to 149.2 beside 74.6, and not to 149.3.
-        view.OrderButtons.AcceptX2.SetTextCost((AdMultiplier * sum.RoundBigNum()).FormatBigNum());
+        view.OrderButtons.AcceptX2.SetTextCost((AdMultiplier * sum).FormatBigNum());
     }
 
     private void FollowStock(TransportationData goods)

@@ -132,7 +132,8 @@ public sealed class ProductionViewHolder : ContentViewHolder, IFocusableViewHold
         RevenueRow.LevelSlider.Value = _model.GetData().GetUpgradeRevenueLevel();
         RevenueRow.LevelText.Text = $"lvl. {_model.GetData().GetUpgradeRevenueLevel()}";
         SpeedRow.Show(Speed, Speed.GetCost() == 0 ? "Free" : Speed.GetCost().FormatBigNum(1));
-        SpeedRow.LevelText.Text = Speed.GetLevel() < Speed.MaxLevel ? $"Upgrade: lvl.{Speed.GetLevel()}" : "MAX";
+        // The level it stands at, in the revenue row's words, so that neither reads as the level that the button brings.
+        SpeedRow.LevelText.Text = Speed.GetLevel() < Speed.MaxLevel ? $"lvl. {Speed.GetLevel()}" : "MAX";
         UpdateIncome(isBought);
     }
 

@@ -11,7 +11,7 @@ internal class BindImage : HighlightBinding
     private const float OutsideWeight = 1000;
 
     private readonly RectTransform _target;
-    private readonly List<Rect> _words = [];
+    private readonly List<Rect> _inView = [];
     private Rect? _lastSeen, _chosenFor;
     private FingerSide _side;
 
@@ -52,25 +52,32 @@ internal class BindImage : HighlightBinding
         };
     }
 
-    /// <summary>The side on which the hand stays in the window and covers the fewest words; it allocates, so not every frame.</summary>
+    /// <summary>The side where the hand stays in the window and covers the fewest words and buttons; it allocates, so not every frame.</summary>
     private FingerSide Choose(Rect target, float hand)
     {
         var window = new Rect(0, 0, View.Engine.Screen.Width, View.Engine.Screen.Height);
         Transform root = _target;
         while (root.Parent is not null)
             root = root.Parent;
-        _words.Clear();
-        _words.AddRange(root.GameObject.FindAllInTree<Label>()
+        _inView.Clear();
+        _inView.AddRange(root.GameObject.FindAllInTree<Label>()
             .Where(label => label.IsLive && label.Text.Length > 0)
             .Select(label => label.TextOnScreen));
+
+        // Nor must it hide another button, such as the one beside the phone. Those around the target, a page's blocker
+        // among them, are no other button.
+        _inView.AddRange(root.GameObject.FindAllInTree<Button>()
+            .Where(button => button.IsLive)
+            .Select(button => button.GetRect().ScreenRect)
+            .Where(button => !button.Overlaps(target)));
 
         var (best, least) = (FingerSide.Below, float.MaxValue);
         foreach (var side in Enum.GetValues<FingerSide>())
         {
             var covered = FingerSides.Covered(side, Tip(side, target, hand), hand);
             var cost = OutsideWeight * ((covered.Width * covered.Height) - covered.SharedArea(window));
-            foreach (var words in _words)
-                cost += covered.SharedArea(words);
+            foreach (var seen in _inView)
+                cost += covered.SharedArea(seen);
             if (cost < least)
                 (best, least) = (side, cost);
         }

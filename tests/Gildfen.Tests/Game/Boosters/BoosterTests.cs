@@ -9,10 +9,12 @@ using Gildfen.Game.Parameters;
 using Gildfen.Game.SidePanel.Views;
 using Gildfen.Game.Ui.Buttons;
 using Gildfen.Game.Warehouses;
+using Gildfen.Modules.Formatting;
 using Gildfen.Modules.Saving;
 using Gildfen.Playtest;
 using Gildfen.Playtest.Players;
 using Gildfen.Playtest.Saves;
+using Gildfen.Tests.Game.Economy;
 
 namespace Gildfen.Tests.Game.Boosters;
 
@@ -142,10 +144,11 @@ public sealed class BoosterTests : IDisposable
         if (machine is not null)
             new PreparedSave(_player.Save).Machine(machine);
         Open("Vip");
-        var income = _player.Resolve<Statistics>().Of<IncomePerMinute>().Measure();
+        var (income, shown) = (_player.Resolve<Statistics>().Of<IncomePerMinute>().Measure(), Popup.Resources[0].TextResource.Text);
         var paid = _player.EarnedAt("booster", Accept);
         Assert.Equal(machine is null, paid == 1000);
-        Assert.InRange(paid, Math.Max(1000, 5 * income), Math.Max(1000, 10 * income));
+        Assert.Equal(ShownFigure.Of(shown), paid);
+        Assert.InRange(paid, Math.Max(1000, 5 * income).RoundBigNum(), Math.Max(1000, 10 * income).RoundBigNum());
 
         var cash = _player.Cash;
         Assert.Equal(BoosterStatus.Boost, _player.StatusOf("Vip"));

@@ -2,11 +2,11 @@ using Gildfen.Game.Cctv;
 using Gildfen.Game.Metrics;
 using Gildfen.Game.Parameters;
 using Gildfen.Game.Production;
-using Gildfen.Modules.Formatting;
 using Gildfen.Modules.Storage;
 using Gildfen.Playtest;
 using Gildfen.Playtest.Players;
 using Gildfen.Playtest.Saves;
+using Gildfen.Tests.Game.Economy;
 
 namespace Gildfen.Tests.Game.Cctv;
 
@@ -54,7 +54,7 @@ public sealed class CCTVTests : IDisposable
     /// <summary>A clock set back while the game is closed gives no more than the full doubling.</summary>
     [Theory]
     [InlineData(10, "^1.s$")]
-    [InlineData(45, "^00s$")]
+    [InlineData(45, "^Off$")]
     [InlineData(-3600, "^2.s$")]
     public void A_doubling_goes_on_while_the_game_is_closed(int secondsAway, string timeLeft)
     {
@@ -130,7 +130,7 @@ public sealed class CCTVTests : IDisposable
         var paid = _player.Cash - cash;
 
         Assert.NotEqual(before, shown);
-        Assert.Equal(shown, "+ " + paid.FormatBigNum());
+        Assert.Equal(ShownFigure.Of(shown), paid, 1e-9);
         Assert.InRange(paid / _player.Resolve<Statistics>().Of<IncomePerMinute>().Measure(), 5, 10);
 
         Restart(secondsAway: 45);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Gildfen.Engine.Input;
 using Gildfen.Engine.Scenes;
 using Gildfen.Engine.Ui;
@@ -8,6 +9,7 @@ using Gildfen.Modules.Storage;
 using Gildfen.Playtest;
 using Gildfen.Playtest.Players;
 using Gildfen.Playtest.Saves;
+using Gildfen.Tests.Game.Economy;
 
 namespace Gildfen.Tests.Game.Offline;
 
@@ -24,7 +26,7 @@ public sealed class OfflineTests : IDisposable
         new PreparedSave(_player.Save).Machine("Print1", revenue: 1).Machine("Cut1");
         _player.Start();
         (double Seconds, string Outcome, double Revenue)[] cases =
-            [(-3600, "close", 50), (2, "close", 50.217), (3, "show", 50.325), (60, "show", 56.5), (600, "show", 56.5), (3e9, "show", 56.5)];
+            [(-3600, "close", 50), (2, "close", 50.2), (3, "show", 50.3), (60, "show", 56.5), (600, "show", 56.5), (3e9, "show", 56.5)];
 
         foreach (var (seconds, outcome, revenue) in cases)
         {
@@ -34,6 +36,24 @@ public sealed class OfflineTests : IDisposable
             service.Initialize();
             Assert.Equal((seconds, outcome, revenue), (seconds, raised, Math.Round(service.GetOfflineRevenue(), 3)));
         }
+    }
+
+    /// <summary>Machines' revenue that adds up to 13, at these shares of it a minute; the window reads the offer to a tenth.</summary>
+    [Theory]
+    [InlineData(0.7, false)]
+    [InlineData(73.07, true)]
+    [InlineData(73.1, false)]
+    [InlineData(76.15, true)]
+    [InlineData(1234.5, false)]
+    public void Collect_pays_the_figure_that_the_window_reads_and_double_twice_that(double ratio, bool doubled)
+    {
+        _player.EditConfig = GameModels.Edit("OfflineConfig", ("revenueRatio", ratio.ToString(CultureInfo.InvariantCulture)));
+        new PreparedSave(_player.Save).Machine("Print1", revenue: 1).Machine("Cut1");
+        _player.Start();
+        _player.Restart(TimeSpan.FromHours(1));
+
+        var shown = ShownFigure.Of(_player.Find<OfflineLayout>().OfflineRevenue.Text);
+        Assert.Equal((doubled ? 2 : 1) * shown, _player.EarnedAt("offline", () => _player.CollectOfflineIncome(doubled)), 1e-9);
     }
 
     [Theory]

@@ -42,7 +42,7 @@ public sealed class ManualOrderTests : IDisposable
             "drive out",
         ];
         Assert.Equal(expected, story);
-        Assert.Equal((10 - goods.TargetValue, chosen.Reward.Reward[0].Value), (_game.BillsInStock, _game.Models.Cash));
+        Assert.Equal((10 - goods.TargetValue, chosen.Reward.Reward[0].Shown), (_game.BillsInStock, _game.Models.Cash));
         Assert.Equal((goods.TargetValue, true), (goods.CompletedValue, chosen.Reward.IsRewardTaken));
         Assert.Equal([OrderStatus.None, OrderStatus.None, OrderStatus.Completed], order.Data.Orders.Select(each => each.Status));
     }
@@ -62,7 +62,7 @@ public sealed class ManualOrderTests : IDisposable
         var order = _game.Order;
         order.Data.SetStatus(OrderStatus.Completed);
         order.Execute();
-        Assert.Equal((10, order.Reward.Reward[0].Value), (_game.BillsInStock, _game.Models.Cash));
+        Assert.Equal((10, order.Reward.Reward[0].Shown), (_game.BillsInStock, _game.Models.Cash));
         Assert.Equal(["coins of resources/real_cash", "drive out"], _game.Story);
 
         _game.Slot.Skip();

@@ -12,6 +12,7 @@ using Gildfen.Modules.Formatting;
 using Gildfen.Playtest;
 using Gildfen.Playtest.Players;
 using Gildfen.Playtest.Saves;
+using Gildfen.Tests.Game.Economy;
 using static Gildfen.Tests.Game.Orders.OrderBench;
 
 namespace Gildfen.Tests.Game.Orders;
@@ -77,19 +78,29 @@ public sealed class OrderWindowTests : IDisposable
             Assert.Equal((work, work), (Offer.OrderButtons.Accept.GetInteractable(), Offer.OrderButtons.AcceptX2.GetInteractable()));
     }
 
+    /// <summary>The doubled deal reads as twice the deal beside it, and each pays the figure that it reads.</summary>
     [Theory]
     [InlineData(74.64, "74.6", "149.2")]
-    [InlineData(84.14, "84.1", "168.2")]
+    [InlineData(290.23, "290.2", "580.4")]
     [InlineData(600.27, "600.3", "1.2K")]
+    [InlineData(999.96, "1K", "2K")]
     [InlineData(1543, "1.5K", "3K")]
-    public void The_doubled_deal_reads_as_twice_the_deal(double reward, string deal, string doubled)
+    [InlineData(2479, "2.5K", "5K")]
+    public void Each_deal_pays_the_figure_that_it_reads(double reward, string deal, string doubled)
     {
-        var candidate = Order.Data.Orders[0].Reward;
-        candidate.MultiplyReward((float)(reward / candidate.Reward[0].Value));
-        _player.OpenOrders();
-        _player.Tap(Switcher.Points[0]);
+        foreach (var button in new[] { Offer.OrderButtons.Accept, Offer.OrderButtons.AcceptX2 })
+        {
+            var candidate = Order.Data.Orders[0].Reward;
+            candidate.Reprice(reward / candidate.Reward[0].Value);
+            _player.OpenOrders();
+            _player.Tap(Switcher.Points[0]);
+            Assert.Equal(($"CLAIM {deal}", doubled), (Offer.OrderButtons.Accept.TextCost.Text, Offer.OrderButtons.AcceptX2.TextCost.Text));
 
-        Assert.Equal(($"CLAIM {deal}", doubled), (Offer.OrderButtons.Accept.TextCost.Text, Offer.OrderButtons.AcceptX2.TextCost.Text));
+            var shown = ShownFigure.Of(button.TextCost.Text);
+            _player.Tap(button);
+            Assert.Equal(shown, _player.EarnedAt("order", () => _player.WaitUntil(() => _player.OrderSlot.IsEmpty, within: 30)), 1e-9);
+            _player.OrderSlot.Skip();
+        }
     }
 
     [Fact]
@@ -108,7 +119,7 @@ public sealed class OrderWindowTests : IDisposable
         Assert.Equal($"CLAIM {Reward().FormatBigNum()}", Offer.OrderButtons.Accept.TextCost.Text);
 
         _player.Tap(Offer.OrderButtons.Accept);
-        var accepted = Reward();
+        var accepted = candidate.Reward.Reward[0].Shown;
         machine.UpgradeProduction();
         Assert.True(PerBill() / WorthOfABill() < share);
         Assert.Equal(accepted, _player.EarnedAt("order", () => _player.Wait(8)));
@@ -121,7 +132,7 @@ public sealed class OrderWindowTests : IDisposable
     [Fact]
     public void An_accepted_order_can_be_neither_switched_nor_doubled_again()
     {
-        var reward = Order.Reward.Reward[0].Value;
+        var reward = Order.Reward.Reward[0].Shown;
         _player.OpenOrders();
         _player.Tap(Offer.OrderButtons.AcceptX2);
         Assert.Equal((false, false, true), (Switcher.IsLive, Offer.OrderButtons.IsLive, Offer.InProgress.ActiveInHierarchy));
@@ -130,7 +141,7 @@ public sealed class OrderWindowTests : IDisposable
         Offer.OrderButtons.AcceptX2.TryInvoke();
         Assert.Equal((1, false), (Order.SelectedOrder, Offer.OrderButtons.IsLive));
         Assert.Equal((2 * reward).FormatBigNum(), Offer.RewardOrderResource[0].TextResource.Text);
-        Assert.Equal(2 * reward, _player.EarnedAt("order", () => _player.Wait(8)));
+        Assert.Equal((2 * reward).RoundBigNum(), _player.EarnedAt("order", () => _player.Wait(8)));
 
         var sent = Assert.Single(
             _player.Outside.Analytics.Read("general"), line => line.Contains("order_accept", StringComparison.Ordinal));
@@ -171,7 +182,7 @@ public sealed class OrderWindowTests : IDisposable
     private void ExpectShown(int index)
     {
         var (candidate, customers) = (Order.Data.Orders[index], _player.Resolve<CharacterConfigSO>());
-        var (customer, reward) = (customers.Characters[candidate.IndexCharacter], candidate.Reward.Reward[0].Value);
+        var (customer, reward) = (customers.Characters[candidate.IndexCharacter], candidate.Reward.Reward[0].Shown);
         Assert.Equal(index, Order.SelectedOrder);
         Assert.Equal([index == 0, index == 1, index == 2], Switcher.Points.Select(dot => dot.ActiveSwitch.ActiveSelf));
         Assert.Equal((index > 0, index < 2), (Switcher.ButtonLeft.GetInteractable(), Switcher.ButtonRight.GetInteractable()));
@@ -179,6 +190,6 @@ public sealed class OrderWindowTests : IDisposable
         Assert.Equal(customers.Phrases[candidate.IndexPhrase].Value, Offer.MessageText.Text);
         Assert.Equal($"{candidate.TransportationsData.TargetValue}", Offer.NeedOrderResource.TextResource.Text);
         Assert.Equal($"CLAIM {reward.FormatBigNum()}", Offer.OrderButtons.Accept.TextCost.Text);
-        Assert.Equal((2 * reward.RoundBigNum()).FormatBigNum(), Offer.OrderButtons.AcceptX2.TextCost.Text);
+        Assert.Equal((2 * reward).FormatBigNum(), Offer.OrderButtons.AcceptX2.TextCost.Text);
     }
 }

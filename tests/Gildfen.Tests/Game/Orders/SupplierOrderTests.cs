@@ -76,6 +76,8 @@ public sealed class SupplierOrderTests
 
         public int GetCurrentResource() => wanted;
 
+        public double GetCost(int count) => count * CostResource;
+
         public double GetEmptySpaceInWarehouse(IResourceConfig resource) => room;
 
         public void SetCurrentTimeDelivery(double left, double passed) => _left = left;

@@ -120,7 +120,7 @@ public sealed class CarouselTests : PageTests
         Start(save => save.Machine("Print1", speed: 19));
         Browse("Print1");
         var (revenue, speed) = (Pages[0].RevenueUpgrade, Pages[0].SpeedUpgrade);
-        Assert.Equal(("0", "Free", "Upgrade: lvl.19"),
+        Assert.Equal(("0", "Free", "lvl. 19"),
             (revenue.UpgradeButton.TextCost.Text, speed.UpgradeButton.TextCost.Text, speed.LevelText.Text));
 
         Player.Tap(speed.UpgradeButton, holdSeconds: 2);

@@ -5,6 +5,7 @@ using Gildfen.Game.Upgrades;
 using Gildfen.Game.Upgrades.Panel;
 using Gildfen.Modules.Formatting;
 using Gildfen.Modules.Layouts;
+using Gildfen.Tests.Game.Economy;
 
 namespace Gildfen.Tests.Game.Production;
 
@@ -78,6 +79,26 @@ public sealed class ProductionPageTests : PageTests
         Player.Tap(button, holdSeconds: 2);
         Assert.Equal((100, "Max", true), (revenue.GetLevel(), gain.Text, button.TextMax.IsLive));
         Assert.Equal(1e12 - revenue.GetCost(99), Cash);
+    }
+
+    /// <summary>Prices that their button reads to a tenth, 11.4 or 2.1K: that much cash buys the upgrade, and all of it goes.</summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(45)]
+    [InlineData(61)]
+    [InlineData(80)]
+    public void AnUpgradeCostsTheFigureThatItsButtonReads(int level)
+    {
+        Start(save => save.Machine("Print1", revenue: level));
+        var revenue = Machine("Print1").UpgradesConfigs.ProductionAttributes;
+        OpenFor("Print1");
+        var button = Focused("production_upgrade_0");
+        var price = ShownFigure.Of(button.TextCost.Text);
+        Assert.NotEqual(price, revenue.UpgradeConfig.Cost.GetValue(level));
+
+        SetCash(price);
+        Player.Tap(button);
+        Assert.Equal((level + 1, 0), (revenue.GetLevel(), Cash));
     }
 
     [Fact]

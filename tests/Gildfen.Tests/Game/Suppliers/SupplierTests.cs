@@ -1,6 +1,8 @@
 using Gildfen.Game.Checkers;
 using Gildfen.Game.Suppliers;
+using Gildfen.Modules.Formatting;
 using Gildfen.Playtest.Saves;
+using Gildfen.Tests.Game.Economy;
 
 namespace Gildfen.Tests.Game.Suppliers;
 
@@ -51,6 +53,22 @@ public sealed class SupplierTests
         Assert.Equal((stock + bought, cash - 20 * bought), Holdings(game));
         Assert.False(slot.IsEmpty);
         Assert.NotSame(first, slot.CurrentOrder);
+    }
+
+    /// <summary>The page reads 53 units at 20 as 1.1K and 50 to 52 units as 1K, and that is what they cost.</summary>
+    [Theory]
+    [InlineData(1e6, 53, 1100)]
+    [InlineData(1099, 52, 1000)]
+    [InlineData(999, 49, 980)]
+    public void A_delivery_costs_the_figure_that_the_page_reads_and_no_more_than_the_cash(double cash, int bought, double paid)
+    {
+        using var game = new GameModels(save => save.Suppliers().Cash(cash).Shelf(PreparedSave.RawStore, Plastic, 20));
+        var supplier = PlasticSupplier(game);
+        supplier.SetCurrentResource(53);
+        Assert.Equal(1100, ShownFigure.Of(supplier.GetCost().FormatBigNum()));
+
+        game.Test.Run(Delivery);
+        Assert.Equal((bought, cash - paid), Holdings(game));
     }
 
     [Fact]

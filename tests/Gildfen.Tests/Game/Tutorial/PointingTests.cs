@@ -20,9 +20,13 @@ public sealed class PointingTests : IDisposable
     [InlineData(540, 960, "LockCameraToField", FocusKeys.BuyWorkshop)]
     [InlineData(540, 960, "BuyFirstWorkshop", FocusKeys.BuyMachine)]
     [InlineData(1280, 720, "FtueCrushCut", FocusKeys.UpgradeBreakdowns)]
-    public void The_hand_covers_none_of_the_words_round_the_button_it_points_at(int width, int height, string past, string key)
+    [InlineData(1280, 720, "ZavodName", FocusKeys.Phone)]
+    [InlineData(540, 960, "ZavodName", FocusKeys.Phone)]
+    public void The_hand_covers_none_of_the_words_or_other_buttons_round_the_button_it_points_at(
+        int width, int height, string past, string key)
     {
-        Launch(width, height, save => save.PastScenario(past).Beds(1).Workshop(past == "BuyFirstWorkshop" ? "Print" : "Cut").Machine("Cut1"));
+        Launch(width, height, save => save.PastScenario(past).Beds(1).Workshop(past == "BuyFirstWorkshop" ? "Print" : "Cut").Machine("Cut1")
+            .Stock(PreparedSave.FinalWarehouse, "resources/fake_benjis", 2));
         var (newcomer, overlay, keys) = (new Newcomer(_player), _player.Resolve<HighlightView>(), _player.Resolve<ContainerHighlighterObjects>());
         for (var step = 0; !IsPointingAt(key); step++)
         {
@@ -35,11 +39,14 @@ public sealed class PointingTests : IDisposable
         var (tip, along) = (finger.Position.AsVector2(), -finger.Up.AsVector2());
         var hand = finger.Size.Y * _player.Engine.Screen.UiScale;
         var words = _player.Shown<Label>().Where(label => label.Text.Length > 0).ToList();
+        var target = ((RectTransform)keys.Get(key).Object.Transform).ScreenRect;
+        var buttons = _player.Shown<Button>().Select(button => button.GetRect().ScreenRect).Where(each => !each.Overlaps(target)).ToList();
         foreach (var share in (float[])[0.35f, 0.6f, 0.85f])
         {
             var point = tip + (along * share * hand);
             Assert.True(point == Vector2.Clamp(point, Vector2.Zero, _player.Engine.Screen.Size), $"the hand leaves the window at {point}");
             Assert.DoesNotContain(words, label => label.TextOnScreen.Contains(point));
+            Assert.DoesNotContain(buttons, button => button.Contains(point));
         }
 
         bool IsPointingAt(string focus) => keys.Contains(focus) && overlay.HoleOnScreen is { } hole

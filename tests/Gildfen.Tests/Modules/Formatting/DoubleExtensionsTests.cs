@@ -1,5 +1,6 @@
 using System.Globalization;
 using Gildfen.Modules.Formatting;
+using Gildfen.Tests.Game.Economy;
 
 namespace Gildfen.Tests.Modules.Formatting;
 
@@ -28,6 +29,34 @@ public sealed class DoubleExtensionsTests : IDisposable
     [InlineData(double.PositiveInfinity, "∞")]
     [InlineData(double.NaN, "NaN")]
     public void Amounts_are_shortened(double value, string text) => Assert.Equal(text, value.FormatBigNum());
+
+    /// <summary>What a button pays is the amount rounded as it reads, so the cash moves by exactly the figure shown.</summary>
+    [Theory]
+    [InlineData(74.64, 74.6)]
+    [InlineData(74.66, 74.7)]
+    [InlineData(290.23, 290.2)]
+    [InlineData(580.46, 580.5)]
+    [InlineData(999.94, 999.9)]
+    [InlineData(999.96, 1000)]
+    [InlineData(1049.9, 1000)]
+    [InlineData(1050.1, 1100)]
+    [InlineData(1543, 1500)]
+    [InlineData(4949, 4900)]
+    [InlineData(4960, 5000)]
+    [InlineData(999_949, 999_900)]
+    [InlineData(999_950, 1_000_000)]
+    [InlineData(1_250_001, 1_300_000)]
+    [InlineData(1.26e15, 1.3e15)]
+    [InlineData(1.2345e300, 1.2e300)]
+    [InlineData(-1500.26, -1500.3)]
+    public void An_amount_rounds_to_the_figure_that_it_reads(double value, double figure)
+    {
+        var (rounded, tolerance) = (value.RoundBigNum(), Math.Abs(figure) * 1e-15);
+        Assert.Equal(figure, rounded, tolerance);
+        Assert.Equal(rounded, ShownFigure.Of(value.FormatBigNum()), tolerance);
+        Assert.Equal(rounded, rounded.RoundBigNum());
+        Assert.Equal(double.MaxValue, double.MaxValue.RoundBigNum());
+    }
 
     [Theory]
     [InlineData(5, "00:05", "05s", "00m")]
