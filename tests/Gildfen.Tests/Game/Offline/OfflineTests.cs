@@ -120,8 +120,9 @@ public sealed class OfflineTests : IDisposable
 
         _player.Restart(TimeSpan.FromMinutes(20));
         Assert.InRange(Offered, 3300, 3320);
+        // The cap's 7850 reads 7.8K, and that is what is paid.
         _player.Restart(TimeSpan.FromHours(3));
-        Assert.Equal(7850, Offered);
+        Assert.Equal(7800, Offered);
 
         // Every frame is saved whole or not at all: no frame may hold the pay without the offer gone, or the other way round.
         var cash = _player.Cash;
@@ -130,7 +131,7 @@ public sealed class OfflineTests : IDisposable
         _player.Stepped += Note;
         _player.CollectOfflineIncome();
         _player.Stepped -= Note;
-        Assert.Equal([(0, 7200), (7850, 0)], frames.Distinct());
+        Assert.Equal([(0, 7200), (7800, 0)], frames.Distinct());
         _player.Restart(TimeSpan.FromSeconds(30));
         Assert.False(_player.IsOfferedOfflineIncome);
         _player.Restart(TimeSpan.FromMinutes(10));
