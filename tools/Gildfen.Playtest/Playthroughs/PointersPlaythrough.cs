@@ -1,3 +1,4 @@
+using Gildfen.Engine.Maths;
 using Gildfen.Engine.Scenes;
 using Gildfen.Engine.Ui;
 using Gildfen.Game.Boosters.Models;
@@ -148,12 +149,15 @@ public sealed class PointersPlaythrough : Playthrough
         player.Shot("pins-beside-page");
     }
 
+    // A pin a little more than its width from a label that shows whole.
     private static bool PinBesideALabel(Player player)
     {
-        var labels = player.Shown<WarehouseElementWorldUi>().Select(label => label.GameObject.GetInTree<Box>().RectTransform.ScreenRect).ToList();
-        var near = 120 * player.Engine.Screen.UiScale;
-        return player.Shown<ReferenceNavigationLayout>().Any(pin => labels.Exists(label =>
-            Vector2.Distance(label.Center, pin.Button.RectTransform.ScreenRect.Center) < near));
+        var window = Rect.Between(Vector2.Zero, player.Engine.Screen.Size);
+        var labels = player.Shown<WarehouseElementWorldUi>().Select(label => label.GameObject.GetInTree<Box>().RectTransform.ScreenRect)
+            .Where(label => window.Contains(label.Min) && window.Contains(label.Max)).ToList();
+        var near = 100 * player.Engine.Screen.UiScale;
+        return player.Shown<ReferenceNavigationLayout>().Select(pin => pin.Button.RectTransform.ScreenRect.Center)
+            .Any(pin => labels.Exists(label => Vector2.Distance(pin, Vector2.Clamp(pin, label.Min, label.Max)) < near));
     }
 
     private static Vector2 OnScreen(Player player, Vector3 place) => player.Engine.Stage.MainCamera!.WorldToScreenPoint(place).AsVector2();
