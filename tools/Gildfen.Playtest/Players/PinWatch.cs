@@ -9,7 +9,7 @@ public sealed class PinWatch
     {
         Frames++;
         if (player.PinTrouble() is { } trouble)
-            Console.Error.WriteLine($"At frame {Frames} of the watch, {trouble}");
+            throw player.Failure($"At frame {Frames} of the watch, {trouble}");
         var pins = player.Shown<ReferenceNavigationLayout>().Count();
         FramesWithPins += pins > 0 ? 1 : 0;
         MostPins = Math.Max(MostPins, pins);

@@ -32,6 +32,11 @@ public sealed partial class Player
         var scale = Engine.Screen.UiScale;
         var pins = Shown<ReferenceNavigationLayout>()
             .Select(arrow => new Pin(arrow.Button.RectTransform.ScreenRect.Center, PinRadius * arrow.Point.LocalScale.X * scale)).ToList();
+        var camera = Engine.Stage.MainCamera!;
+        var things = Resolve<ReferenceNavigationModel>().ReferenceNavigations.Where(each => each.Transform.GameObject.ActiveInHierarchy)
+            .Select(each => camera.WorldToScreenPoint(each.Transform.Position).AsVector2()).ToList();
+        if (Shown<ReferenceNavigationLayout>().FirstOrDefault(arrow => !things.Exists(thing => Vector2.Distance(thing, arrow.ScreenPoint) < 0.5f)) is { } late)
+            return $"the pin for {late.ScreenPoint} lags behind its thing";
         var window = ScreenRect;
         var covered = CoveredBoxes().Concat(boxes.Select(box => ("a box", box))).ToList();
         var gap = PinGap * scale;
