@@ -63,6 +63,7 @@ public sealed class PointersPlaythrough : Playthrough
         player.Report("frames watched", watch.Frames);
         player.Report("frames with pins", watch.FramesWithPins);
         player.Report("most pins at once", watch.MostPins);
+        player.Report("frames short of a pin", watch.FramesShort);
     }
 
     private static void SweepPastTheShelves(Player player)
