@@ -22,7 +22,7 @@ namespace Gildfen.Playtest.Playthroughs;
 /// <summary>
 /// Plays a long while with pins in sight, and fails at the end of any frame that draws one over what the HUD or a window shows,
 /// a label or button in the yard or the window's edge, or at another size than the rest: the coffee's tile comes in while cops
-/// come out, the view sweeps past the shelves in and out of zoom, pages open and close, the coffee is taken from its tile, a cop's
+/// come out, the view sweeps past the shelves in and out of zoom, the window turns on its side and back, pages open and close, the coffee is taken from its tile, a cop's
 /// pin is followed to him, and the lawn's page opens, which the pins leave to itself.
 /// </summary>
 public sealed class PointersPlaythrough : Playthrough
@@ -56,6 +56,7 @@ public sealed class PointersPlaythrough : Playthrough
         player.Shot("pointers");
 
         SweepPastTheShelves(player);
+        TurnTheWindow(player);
         OpenPages(player);
         TakeTheCoffee(player);
         FollowACop(player, cops);
@@ -85,6 +86,16 @@ public sealed class PointersPlaythrough : Playthrough
 
             player.Wheel(-zoom);
         }
+    }
+
+    // The pins find their edge again in the frame that the window takes its new shape.
+    private static void TurnTheWindow(Player player)
+    {
+        var (width, height) = (player.Engine.Screen.Width, player.Engine.Screen.Height);
+        player.Resize(height, width);
+        player.Wait(2);
+        player.Resize(width, height);
+        player.Wait(1);
     }
 
     private static void OpenPages(Player player)
