@@ -91,6 +91,7 @@ public sealed class GameEngine : IDisposable
         Physics.Update();
         Updates.LateUpdate();
         Ui.UpdateLayout();
+        Updates.PostLayoutUpdate();
         Preferences.Commit();
     }
 

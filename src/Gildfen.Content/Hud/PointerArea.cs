@@ -3,14 +3,16 @@ using Gildfen.Engine.Scenes;
 using Gildfen.Engine.Ui;
 using Gildfen.Game.Hud;
 using Gildfen.Game.Pointers;
+using Gildfen.Game.WorldUis;
 
 namespace Gildfen.Content.Hud;
 
 /// <summary>
-/// Stands the pins side by side along the edge, clear of all that the HUD and the notices draw and of every open window, and fades them with
-/// the HUD, so that none peeps out from behind a page. A pin that finds no room there is not shown.
+/// Stands the pins side by side along the edge, clear of all that the HUD and the notices draw, of every open window and of the labels and
+/// buttons in the yard, and fades them with the HUD, so that none peeps out from behind a page. A pin that finds no room there is not shown.
+/// It places them once the frame is laid out, so that it sees a tile or a label where it is drawn in the very frame that it comes in or moves.
 /// </summary>
-internal sealed class PointerArea : UiComponent, ILateUpdatable
+internal sealed class PointerArea : UiComponent, IPostLayoutUpdatable
 {
     // Between two pins, and between a pin and the HUD or a window, in UI units: enough to see the yard between them.
     private const float Gap = 12;
@@ -32,17 +34,18 @@ internal sealed class PointerArea : UiComponent, ILateUpdatable
     /// <summary>In UI units, from a pin's tip to the middle of its head, and from there to every part of the pin.</summary>
     public required float Reach { get; init; }
 
-    public void LateUpdate()
+    public void PostLayoutUpdate()
     {
         Pins.Alpha = Hud.IsLive ? Hud.CanvasFadeComponent.Alpha : 0;
         Pins.BlocksPointer = Pins.Alpha > 0;
         var (scale, area) = (Engine.Screen.UiScale, RectTransform.ScreenRect);
         var reach = Reach * scale;
         _track.Reset(area.Grown(-reach), (2 * Reach + Gap) * scale);
-        AvoidHud(Hud.Transform, Vector2.Zero);
-        AvoidHud(Notices, Vector2.Zero);
+        AvoidDrawn(Hud.Transform, Vector2.Zero);
+        AvoidDrawn(Notices, Vector2.Zero);
         foreach (var canvas in Windows)
             AvoidWindows(canvas);
+        AvoidYard();
 
         _shown.Clear();
         for (var i = 0; i < Transform.Children.Count; i++)
@@ -58,11 +61,11 @@ internal sealed class PointerArea : UiComponent, ILateUpdatable
             heads[i] = _shown[i].ScreenPoint;
         _track.Place(heads);
         for (var i = 0; i < heads.Length; i++)
-            Stand(_shown[i], heads[i], area, reach);
+            Stand(_shown[i], heads[i], reach);
     }
 
-    // A pin has its full size's room on the track; a smaller one stands in it with its tip at the area's edge, as a lone one would.
-    private static void Stand(ReferenceNavigationLayout arrow, Vector2 head, Rect area, float reach)
+    // Every pin stands whole, however near its thing is: one drawn smaller would be a speck to see and to click.
+    private static void Stand(ReferenceNavigationLayout arrow, Vector2 head, float reach)
     {
         if (float.IsNaN(head.X))
         {
@@ -70,24 +73,12 @@ internal sealed class PointerArea : UiComponent, ILateUpdatable
             return;
         }
 
-        var size = arrow.Point.LocalScale.X;
-        head += OutwardsFrom(head, area) * reach * (1 - size);
-        arrow.MoveTip(head + (Vector2.Normalize(arrow.ScreenPoint - head) * reach * size));
-    }
-
-    private static Vector2 OutwardsFrom(Vector2 point, Rect area)
-    {
-        var (left, right, bottom, top) = (point.X - area.X, area.Max.X - point.X, point.Y - area.Y, area.Max.Y - point.Y);
-        var nearest = MathF.Min(MathF.Min(left, right), MathF.Min(bottom, top));
-        if (nearest == left)
-            return -Vector2.UnitX;
-        if (nearest == right)
-            return Vector2.UnitX;
-        return nearest == bottom ? -Vector2.UnitY : Vector2.UnitY;
+        arrow.Point.LocalScale = Vector3.One;
+        arrow.MoveTip(head + (Vector2.Normalize(arrow.ScreenPoint - head) * reach));
     }
 
     // What slides off while a window is open counts where it rests, so that the pins stay put while it slides.
-    private void AvoidHud(Transform node, Vector2 shift)
+    private void AvoidDrawn(Transform node, Vector2 shift)
     {
         if (!node.GameObject.ActiveSelf)
             return;
@@ -101,7 +92,19 @@ internal sealed class PointerArea : UiComponent, ILateUpdatable
         }
 
         for (var i = 0; i < node.Children.Count; i++)
-            AvoidHud(node.Children[i], shift);
+            AvoidDrawn(node.Children[i], shift);
+    }
+
+    // A shelf's label and the buttons that float over the yard, though not the numbers that fly off a machine.
+    private void AvoidYard()
+    {
+        var canvases = Engine.Ui.Canvases;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            var canvas = canvases[i].GameObject;
+            if (canvases[i].IsInWorld && (canvas.Find<IReferenceNavigation>() ?? (object?)canvas.Find<WorldUiLayout>()) is not null)
+                AvoidDrawn(canvas.Transform, Vector2.Zero);
+        }
     }
 
     // An open window covers its box, and one over a veil the whole screen.

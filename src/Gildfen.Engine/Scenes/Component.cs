@@ -5,8 +5,8 @@ namespace Gildfen.Engine.Scenes;
 
 /// <summary>
 /// A piece of behaviour on a <see cref="Scenes.GameObject"/>. It is injected first, wakes when its object is first active in
-/// a loaded scene, and starts before its first update. Implement <see cref="IUpdatable"/> or <see cref="ILateUpdatable"/>
-/// to be called every frame.
+/// a loaded scene, and starts before its first update. Implement <see cref="IUpdatable"/>, <see cref="ILateUpdatable"/> or
+/// <see cref="IPostLayoutUpdatable"/> to be called every frame.
 /// </summary>
 public abstract class Component
 {
@@ -118,6 +118,8 @@ public abstract class Component
             Engine.Updates.Updatables.Add(updatable);
         if (this is ILateUpdatable late)
             Engine.Updates.LateUpdatables.Add(late);
+        if (this is IPostLayoutUpdatable last)
+            Engine.Updates.PostLayoutUpdatables.Add(last);
     }
 
     private void LeaveFrame()
@@ -127,6 +129,8 @@ public abstract class Component
             Engine.Updates.Updatables.Remove(updatable);
         if (this is ILateUpdatable late)
             Engine.Updates.LateUpdatables.Remove(late);
+        if (this is IPostLayoutUpdatable last)
+            Engine.Updates.PostLayoutUpdatables.Remove(last);
         Guarded.Call(this, static self => self.OnDisable(), Engine.Log);
     }
 }

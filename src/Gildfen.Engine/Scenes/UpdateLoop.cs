@@ -15,6 +15,15 @@ public interface ILateUpdatable
     void LateUpdate();
 }
 
+/// <summary>
+/// A component that is called every frame while it is live, last of all, once the UI is laid out: it sees the screen as it will
+/// be drawn, so what it places keeps clear of all else in the very frame that that comes in or moves.
+/// </summary>
+public interface IPostLayoutUpdatable
+{
+    void PostLayoutUpdate();
+}
+
 internal sealed class UpdateLoop(ILog log)
 {
     public LiveList<Component> Starting { get; } = new();
@@ -22,6 +31,7 @@ internal sealed class UpdateLoop(ILog log)
     public LiveList<ITickable> Tickables { get; } = new();
     public LiveList<ILateUpdatable> LateUpdatables { get; } = new();
     public LiveList<ILateTickable> LateTickables { get; } = new();
+    public LiveList<IPostLayoutUpdatable> PostLayoutUpdatables { get; } = new();
 
     public void Update()
     {
@@ -36,6 +46,8 @@ internal sealed class UpdateLoop(ILog log)
         LateUpdatables.CallEach(static each => each.LateUpdate(), log);
         LateTickables.CallEach(static each => each.LateTick(), log);
     }
+
+    public void PostLayoutUpdate() => PostLayoutUpdatables.CallEach(static each => each.PostLayoutUpdate(), log);
 
     private void StartNewComponents()
     {

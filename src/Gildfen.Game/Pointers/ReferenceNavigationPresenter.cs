@@ -7,7 +7,7 @@ namespace Gildfen.Game.Pointers;
 /// <summary>Gives every registered thing an arrow, keeps it aimed, and brings the thing into view when its arrow is clicked.</summary>
 public sealed class ReferenceNavigationPresenter(
     ReferenceNavigationWindow window, ReferenceNavigationModel model, Camera camera, CameraService cameraService)
-    : IInitializable, ITickable
+    : IInitializable, ILateTickable
 {
     private const float GlideSeconds = 0.8f;
 
@@ -19,6 +19,9 @@ public sealed class ReferenceNavigationPresenter(
             Init(reference);
         model.OnAddReference += Init;
     }
+
+    // Late, once the camera has moved for the frame, so that no pin is a frame behind its thing.
+    void ILateTickable.LateTick() => Tick();
 
     public void Tick()
     {

@@ -62,8 +62,8 @@ public sealed class PointerAreaTests
 
         Scatter(player, new Random(width), page.GetRect());
 
-        var layout = player.Find<ReferenceNavigationWindow>().Container.GameObject.Components.OfType<ILateUpdatable>().Single();
-        Assert.Equal(0, Allocation.Of(layout.LateUpdate));
+        var layout = player.Find<ReferenceNavigationWindow>().Container.GameObject.Components.OfType<IPostLayoutUpdatable>().Single();
+        Assert.Equal(0, Allocation.Of(layout.PostLayoutUpdate));
     }
 
     [Theory]
