@@ -73,14 +73,14 @@ public sealed class DataFolder : IDisposable
         _ => exception.Message.ReplaceLineEndings(" "),
     };
 
-    // SQLite tells a full disk as such only where it writes the save itself. Where it cannot make the small files that it
-    // keeps beside it, as when it goes on from a save that a killed game left, it reports a disk I/O error.
+    // SQLite tells a full disk as such only where it writes the save itself. Where it cannot make the small file that it
+    // keeps beside it, as when it goes on from a save that a killed game left, it reports a disk I/O error. By then the
+    // folder and its lock were made, so the disk is one that can be written.
     private static bool IsForWantOfRoom(string path, Exception exception) => exception switch
     {
         SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL } => true,
         IOException when FullResults.Contains(exception.HResult) => true,
-        SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_IOERR or SQLitePCL.raw.SQLITE_CANTOPEN } or IOException
-            => HasLittleRoom(path),
+        SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_IOERR or SQLitePCL.raw.SQLITE_CANTOPEN } => HasLittleRoom(path),
         _ => false,
     };
 
@@ -88,10 +88,7 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            var folder = new DirectoryInfo(System.IO.Path.GetFullPath(path));
-            while (folder is { Exists: false })
-                folder = folder.Parent;
-            return folder is not null && new DriveInfo(folder.FullName).AvailableFreeSpace < RoomToStart;
+            return new DriveInfo(System.IO.Path.GetFullPath(path)).AvailableFreeSpace < RoomToStart;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
