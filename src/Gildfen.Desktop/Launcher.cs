@@ -4,6 +4,7 @@ using Gildfen.Desktop.Audio;
 using Gildfen.Desktop.Rendering;
 using Gildfen.Engine;
 using Gildfen.Engine.Assets;
+using Gildfen.Engine.Seams;
 using Gildfen.Services.Network;
 using Gildfen.Services.StandIns;
 using Gildfen.Services.Storage;
@@ -14,6 +15,8 @@ namespace Gildfen.Desktop;
 /// <summary>Puts the game together with this machine's services, and plays it in a window.</summary>
 internal static class Launcher
 {
+    internal const string NotSavedHeading = "Your latest progress is not saved";
+
     /// <returns>The process's exit code.</returns>
     public static int Play(string dataFolder, WindowSize size)
     {
@@ -34,12 +37,13 @@ internal static class Launcher
             using var data = DataFolder.Open(dataFolder);
             Window.WhenDisplayIsLost(() => Finish(data));
             Play(assets, data, size, icon, stop.Token);
-            return Finish(data);
+            return IsSavedAtQuit(data, icon, stop.Token) ? 0 : 1;
         }
         catch (DataFolderInUseException exception)
         {
             Console.Error.WriteLine(exception.Message);
-            var text = $"Another copy plays from the data folder '{exception.Path}'. Switch to its window, or close it and start again.";
+            var text = $"Another copy plays from the data folder '{FolderName.Shorten(exception.Path)}'. "
+                + "Switch to its window, or close it and start again.";
             NoticeWindow.Show("Gildfen is already running", text, icon, stop.Token);
             return 1;
         }
@@ -62,12 +66,35 @@ internal static class Launcher
         }
     }
 
+    /// <summary>
+    /// With the game's window closed, and the save refused, asks whether to try again once the player has made room.
+    /// A signal does not wait for an answer.
+    /// </summary>
+    private static bool IsSavedAtQuit(DataFolder data, WindowIcon icon, CancellationToken stop)
+    {
+        const int TryAgain = 0;
+        while (!data.Preferences.Flush())
+        {
+            if (NoticeWindow.Ask(NotSavedHeading, NotSaved(data.Path), ["Try again", "Quit anyway"], icon, stop) != TryAgain)
+            {
+                Console.Error.WriteLine($"The latest progress could not be saved in '{FolderName.Shorten(data.Path)}'.");
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    internal static string NotSaved(string folder) => $"Gildfen cannot save in '{FolderName.Shorten(folder)}': is its disk full? "
+        + "Make some room on it and try again, or quit and lose the progress since the last save.";
+
+    /// <summary>Where no window can ask any more, as when the display is gone.</summary>
     /// <returns>The process's exit code.</returns>
     private static int Finish(DataFolder data)
     {
         if (data.Preferences.Flush())
             return 0;
-        Console.Error.WriteLine($"The latest progress could not be saved in '{data.Path}'.");
+        Console.Error.WriteLine($"The latest progress could not be saved in '{FolderName.Shorten(data.Path)}'.");
         return 1;
     }
 

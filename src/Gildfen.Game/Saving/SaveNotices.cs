@@ -11,9 +11,9 @@ public static class SaveNotices
     public static string? Recovered(SaveStatus status) => status.Recovery switch
     {
         SaveRecovery.FromCopy =>
-            $"The save was damaged, so the yard goes on from your last good start. The damaged file is kept in {status.Folder}.",
+            $"The save was damaged, so the yard goes on from your last good start. The damaged file is kept in {Kept(status)}.",
         SaveRecovery.Afresh =>
-            $"The save was damaged and no sound copy was left, so the yard starts afresh. The damaged files are kept in {status.Folder}.",
+            $"The save was damaged and no sound copy was left, so the yard starts afresh. The damaged files are kept in {Kept(status)}.",
         _ when status.RestoredRecords.Count + status.LostRecords.Count > 0 => DamagedRecords(status),
         _ => null,
     };
@@ -24,5 +24,7 @@ public static class SaveNotices
 
     public static string CannotSave(string? folder) => folder is null
         ? "The game cannot save right now. It keeps trying, and your progress waits until it can."
-        : $"The game cannot save right now: is the disk that holds {folder} full? It keeps trying, and your progress waits until it can.";
+        : $"The game cannot save right now: is the disk that holds {FolderName.Shorten(folder)} full? It keeps trying, and your progress waits until it can.";
+
+    private static string Kept(SaveStatus status) => FolderName.Shorten(status.Folder ?? "");
 }

@@ -14,6 +14,9 @@ public sealed class DataFolder : IDisposable
     // What a full disk reports on Linux and macOS, and on Windows.
     private static readonly int[] FullResults = [28, unchecked((int)0x80070070), unchecked((int)0x80070027)];
 
+    // A start writes the save, its journal, a copy, the logs and the analytics files.
+    private const long RoomToStart = 1 << 20;
+
     private const string DiskIsFull = "the disk is full. Make some room on it, then start Gildfen again.";
 
     private readonly FileStream _lock;
@@ -56,7 +59,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or SqliteException)
         {
-            throw new DataFolderException($"The data folder '{path}' cannot be used: {Reason(path, exception)}", exception);
+            throw new DataFolderException($"The data folder '{FolderName.Shorten(path)}' cannot be used: {Reason(path, exception)}", exception);
         }
     }
 
@@ -65,10 +68,33 @@ public sealed class DataFolder : IDisposable
         _ when File.Exists(path) => "it is a file, not a folder. Name a folder with --data.",
         UnauthorizedAccessException or SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_READONLY or SQLitePCL.raw.SQLITE_PERM }
             => "Gildfen may not write there. Give it the right to, or name another folder with --data.",
-        SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL } => DiskIsFull,
-        IOException when FullResults.Contains(exception.HResult) => DiskIsFull,
+        _ when IsForWantOfRoom(path, exception) => DiskIsFull,
+        PathTooLongException => "its name is too long. Name another folder with --data.",
         _ => exception.Message.ReplaceLineEndings(" "),
     };
+
+    // SQLite tells a full disk as such only where it writes the save itself. Where it cannot make the small file that it
+    // keeps beside it, as when it goes on from a save that a killed game left, it reports a disk I/O error. By then the
+    // folder and its lock were made, so the disk is one that can be written.
+    private static bool IsForWantOfRoom(string path, Exception exception) => exception switch
+    {
+        SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL } => true,
+        IOException when FullResults.Contains(exception.HResult) => true,
+        SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_IOERR or SQLitePCL.raw.SQLITE_CANTOPEN } => HasLittleRoom(path),
+        _ => false,
+    };
+
+    private static bool HasLittleRoom(string path)
+    {
+        try
+        {
+            return new DriveInfo(System.IO.Path.GetFullPath(path)).AvailableFreeSpace < RoomToStart;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>Writes the finished frames that are still waiting, and closes.</summary>
     public void Dispose()
@@ -84,7 +110,7 @@ public class DataFolderException(string message, Exception cause) : Exception(me
 
 /// <summary>Another copy of the game has the folder.</summary>
 public sealed class DataFolderInUseException(string path, Exception cause)
-    : DataFolderException($"Gildfen is already running on the data folder '{path}'.", cause)
+    : DataFolderException($"Gildfen is already running on the data folder '{FolderName.Shorten(path)}'.", cause)
 {
     public string Path { get; } = path;
 }
