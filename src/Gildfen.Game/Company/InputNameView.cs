@@ -1,8 +1,10 @@
+using System.Text;
 using Gildfen.Engine.Injection;
 using Gildfen.Engine.Scenes;
 using Gildfen.Engine.Ui;
 using Gildfen.Modules.Cameras;
 using Gildfen.Modules.Layouts;
+using Gildfen.Modules.Saving;
 
 namespace Gildfen.Game.Company;
 
@@ -25,14 +27,18 @@ public sealed class InputNameView : Layout, IUpdatable
     /// <summary>The sign's foot, which the camera comes to while the name is edited.</summary>
     public required Transform Sign { get; init; }
 
-    public void Init()
+    /// <param name="saver">Judges the stored name: one with a character that the field does not take, or with no letter, is damaged.</param>
+    public void Init(ISaveService saver)
     {
-        InputText.Text = Engine.Preferences.GetString(PreferencesKey) ?? DefaultName;
+        InputText.Text = saver.LoadText(PreferencesKey, IsSound, "A name is of characters that the sign takes, one of them a letter.")
+            ?? DefaultName;
         InputText.Submitted += OnNameSet;
         InputText.EditEnded += OnNameSet;
     }
 
     /// <summary>Takes the keyboard until a name is given: as in every lesson, Escape does not end it.</summary>
+    public bool IsSound(string name) => InputText.Takes(name) && name.EnumerateRunes().Any(Rune.IsLetter);
+
     public void SetText() => InputText.Focus(StrayClickSeconds, isCancellable: false);
 
     public void Update() => Hint.SetActive(InputText.IsFocused);
@@ -52,9 +58,9 @@ public sealed class InputNameService
     private const float SignZoom = 0.1f;
     private const float MiddleOfScreen = 0.5f;
 
-    public InputNameService(InputNameView inputNameView, CameraService camera)
+    public InputNameService(InputNameView inputNameView, CameraService camera, ISaveService saver)
     {
-        inputNameView.Init();
+        inputNameView.Init(saver);
         inputNameView.InputText.EditBegan += () =>
         {
             camera.SmoothMoveToPosition(inputNameView.Sign.Position, GlideSeconds);

@@ -31,58 +31,77 @@ public sealed class JsonDataSaver : IDataSaver
     }
 
     /// <exception cref="JsonException">The record holds NaN or an infinity. The text stored before stays.</exception>
-    public void SaveData(string key, object data)
-    {
-        _buffer.ResetWrittenCount();
-        _writer.Reset();
-        Codecs.For(data.GetType()).WriteBoxed(_writer, data);
-        _writer.Flush();
-        _preferences.SetUtf8(key, _buffer.WrittenSpan);
-    }
+    public void SaveData(string key, object data) => _preferences.SetUtf8(key, Write(data));
 
     public T? LoadData<T>(string key)
         where T : class
     {
+        var (record, text) = Load(key, TryRead<T>);
+        return record is null ? null : HeldInBounds(record, key, text!);
+    }
+
+    /// <summary>
+    /// A value that is kept as plain text, not as a record. One that is not sound is damaged, as a record is, and goes on
+    /// from the last good start if it is sound there.
+    /// </summary>
+    /// <returns>Null when nothing usable is stored.</returns>
+    public string? LoadText(string key, Func<string, bool> isSound, string rule) =>
+        Load(key, text => isSound(text) ? (text, "") : (null, rule)).Record;
+
+    private (T? Record, string? Text) Load<T>(string key, Func<string, (T? Record, string Reason)> read)
+        where T : class
+    {
         var text = _preferences.GetString(key) ?? _preferences.GetInt(key)?.ToString(CultureInfo.InvariantCulture);
         if (string.IsNullOrEmpty(text))
-            return null;
-        if (TryRead<T>(text, out var reason) is { } record)
-            return HeldInBounds(record, key);
+            return (null, null);
+        var (record, reason) = read(text);
+        if (record is not null)
+            return (record, text);
 
         // The one place where a record is judged unreadable.
         var keptAs = SetAside(key, text);
         var lastGood = _preferences.GetLastGood(key);
-        var restored = lastGood is null || lastGood == text ? null : TryRead<T>(lastGood, out _);
+        var restored = lastGood is null || lastGood == text ? null : read(lastGood).Record;
         if (restored is not null)
             _preferences.SetString(key, lastGood!);
         _preferences.Status.NoteDamagedRecord(key, restored is not null);
 
         var outcome = restored is null ? "starts afresh" : "goes on from the last good start";
         _log.Warning($"The stored record '{key}' is damaged and {outcome}; its text is kept as '{keptAs}'. {reason}");
-        return restored is null ? null : HeldInBounds(restored, key);
+        return (restored, lastGood);
     }
 
-    private T HeldInBounds<T>(T record, string key)
+    /// <summary>What was held is written back at once, so that the save and its next copy hold it as it is read.</summary>
+    private T HeldInBounds<T>(T record, string key, string text)
     {
         (record as Data)?.HoldInBounds(new StoredBounds(_log, key));
+        if (record is not null && StoredText.Differs(text, Write(record)))
+            _preferences.SetUtf8(key, _buffer.WrittenSpan);
         return record;
     }
 
     public void ClearData(string key) => _preferences.Delete(key);
 
-    private static T? TryRead<T>(string text, out string reason)
+    private static (T? Record, string Reason) TryRead<T>(string text)
         where T : class
     {
         try
         {
-            reason = "";
-            return (T)Codecs.For<T>().Read(JsonElement.Parse(text));
+            return ((T)Codecs.For<T>().Read(JsonElement.Parse(text)), "");
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
-            reason = exception.Message;
-            return null;
+            return (null, exception.Message);
         }
+    }
+
+    private ReadOnlySpan<byte> Write(object data)
+    {
+        _buffer.ResetWrittenCount();
+        _writer.Reset();
+        Codecs.For(data.GetType()).WriteBoxed(_writer, data);
+        _writer.Flush();
+        return _buffer.WrittenSpan;
     }
 
     private string SetAside(string key, string text)

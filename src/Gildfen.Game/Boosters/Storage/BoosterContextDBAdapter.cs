@@ -8,6 +8,9 @@ public sealed class BoosterContextDBAdapter(IDataStorageService storage)
 
     public void SetData(string key, BoosterMemento memento) => storage.SetData(key, memento, SaveMode.Save);
 
+    public T GetData<T>(string key)
+        where T : Data, new() => storage.GetData<T>(key);
+
     public StorageData<T> CreateWraper<T>(string key)
         where T : Data, new() => storage.CreateDataWrapper<T>(this, key);
 

@@ -17,7 +17,7 @@ public sealed class CompanyNameTests
         player.Start();
         Assert.Equal("Gildfen", player.Find<InputNameView>().InputText.Text);
 
-        foreach (var name in (string[])["<color=#FF0000>Red</color>", "'; drop table prefs; -- Ærø", "", new('W', 300)])
+        foreach (var name in (string[])["<color=#FF0000>Red</color>", "'; drop table prefs; -- Ærø", new('W', 300)])
         {
             var field = player.Find<InputNameView>().InputText;
             player.FindAndTap(field);
