@@ -42,10 +42,16 @@ public static class OwnerAttributeDataExtensions
 
     public static void SetLevel(this IOwnerAttributeData data, string key, int level) => data.GetSlot(key).Level = level;
 
-    /// <summary>A damaged level is read as the nearer of 0 and <see cref="UpgradeSlotData.HighestLevel"/>.</summary>
-    public static void HoldLevels(this IOwnerAttributeData data, StoredBounds bounds)
+    /// <summary>
+    /// Holds each level within 0 and the last level of its track, or of a slot that no track reads, within 0 and
+    /// <see cref="UpgradeSlotData.HighestLevel"/>.
+    /// </summary>
+    public static void HoldLevels(this IOwnerAttributeData data, StoredBounds bounds, IEnumerable<IAttributes> tracks)
     {
         foreach (var slot in data.Slots)
-            slot.Level = bounds.Hold(slot.Level, 0, UpgradeSlotData.HighestLevel, $"the level of {slot.SlotKey}");
+        {
+            var track = tracks.OfType<StoredAttribute>().FirstOrDefault(track => track.LevelKey == slot.SlotKey);
+            slot.Level = bounds.Hold(slot.Level, 0, track?.MaxLevel ?? UpgradeSlotData.HighestLevel, $"the level of {slot.SlotKey}");
+        }
     }
 }

@@ -29,9 +29,10 @@ public sealed class WarehouseService : WarehouseServiceBase, IAttributesOwner
             if (upgradeConfig.DependencyProduction is { } required)
                 LinkToModel(upgrade, required, contextDictionary);
             _upgrades.Add(upgrade);
-            UpgradeSlot(upgrade.KeySlot);
         }
 
+        dbAdapter.HoldInBounds(_upgrades);
+        _upgrades.ForEach(upgrade => UpgradeSlot(upgrade.KeySlot));
         HoldInBounds(new StoredBounds(log, Key));
     }
 
@@ -61,7 +62,7 @@ public sealed class WarehouseService : WarehouseServiceBase, IAttributesOwner
     /// <summary>
     /// Once the capacities are set: a slot without an upgrade keeps the capacity it was made with, and a stock fits the most
     /// that its shelves hold. A stock above today's capacity is kept, as the shelves' own record may be what was damaged; and
-    /// the raw store may hold any amount, as the crane's gifts are never refused.
+    /// the raw store has room for a crane's gift beyond that, as the crane's gifts are never refused.
     /// </summary>
     private void HoldInBounds(StoredBounds bounds)
     {
@@ -72,7 +73,9 @@ public sealed class WarehouseService : WarehouseServiceBase, IAttributesOwner
                 WarehouseGroup.SetCapacity(resource, config.Capacity);
             var stock = WarehouseGroup.Warehouse.GetValue(resource);
             var shelves = slot < _upgrades.Count ? _upgrades[slot].GetValue(_upgrades[slot].MaxLevel) : config.Capacity;
-            var most = Key == GlobalWarehouseService.WarehouseKey ? double.MaxValue : Math.Max(shelves, WarehouseGroup.GetCapacity(resource));
+            var most = Math.Max(shelves, WarehouseGroup.GetCapacity(resource));
+            if (Key == GlobalWarehouseService.WarehouseKey)
+                most += GlobalWarehouseService.GreatestGift(most);
             var held = bounds.Hold(stock, 0, most, $"{resource.GetKey()}'s amount");
             if (held == stock)
                 continue;

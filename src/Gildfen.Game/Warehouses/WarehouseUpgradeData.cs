@@ -1,3 +1,4 @@
+using Gildfen.Engine.Seams;
 using System.Text.Json.Serialization;
 using Gildfen.Game.Upgrades;
 using Gildfen.Modules.Saving;
@@ -11,11 +12,11 @@ public sealed class WarehouseUpgradeData : Data, IOwnerAttributeData
     [JsonPropertyName("_slots")]
     public List<UpgradeSlotData> Slots { get; set; } = [];
 
-    public override void HoldInBounds(StoredBounds bounds) => this.HoldLevels(bounds);
+    public override void HoldInBounds(StoredBounds bounds) => this.HoldLevels(bounds, []);
 }
 
-public sealed class WarehouseUpgradeDbAdapter(string key, IDataStorageService dataStorageService)
-    : OwnerAttributeDbAdapter<WarehouseUpgradeData>(key, dataStorageService)
+public sealed class WarehouseUpgradeDbAdapter(string key, IDataStorageService dataStorageService, ILog log)
+    : OwnerAttributeDbAdapter<WarehouseUpgradeData>(key, dataStorageService, log)
 {
     public const string Postfix = "/upgrades";
 }

@@ -1,3 +1,4 @@
+using Gildfen.Engine.Seams;
 using System.Text.Json.Serialization;
 using Gildfen.Game.Upgrades;
 using Gildfen.Modules.Saving;
@@ -16,9 +17,9 @@ public sealed class WorkshopData : ReadOnlyWorkshopData, IOwnerAttributeData
     [JsonPropertyName("_slots")]
     public List<UpgradeSlotData> Slots { get; set; } = [];
 
-    public override void HoldInBounds(StoredBounds bounds) => this.HoldLevels(bounds);
+    public override void HoldInBounds(StoredBounds bounds) => this.HoldLevels(bounds, []);
 
     public void Buy() => Purchased = true;
 }
 
-public sealed class WorkshopDbAdapter(string key, IDataStorageService storage) : OwnerAttributeDbAdapter<WorkshopData>(key, storage);
+public sealed class WorkshopDbAdapter(string key, IDataStorageService storage, ILog log) : OwnerAttributeDbAdapter<WorkshopData>(key, storage, log);
