@@ -11,8 +11,8 @@ namespace Gildfen.Modules.Saving;
 /// <summary>
 /// Keeps each record as JSON text under its key. Stored are public fields, public auto-properties with a setter, and any
 /// member marked <c>[JsonInclude]</c> or <c>[JsonPropertyName]</c>, unless marked <c>[JsonIgnore]</c>. A member that the
-/// text lacks keeps its default. A text that cannot be used is moved to a key under <see cref="DamagedPrefix"/>, and the
-/// record is taken from the copy of the last good start when it reads there.
+/// text lacks keeps its default. A text that cannot be used, as a record or as a plain value, is moved to a key under
+/// <see cref="DamagedPrefix"/>, and the record is taken from the copy of the last good start when it reads there.
 /// </summary>
 public sealed class JsonDataSaver : IDataSaver
 {
@@ -75,7 +75,7 @@ public sealed class JsonDataSaver : IDataSaver
     private T HeldInBounds<T>(T record, string key, string text)
     {
         (record as Data)?.HoldInBounds(new StoredBounds(_log, key));
-        if (record is not null && StoredText.Differs(text, Write(record)))
+        if (StoredText.Differs(text, Write(record!)))
             _preferences.SetUtf8(key, _buffer.WrittenSpan);
         return record;
     }
