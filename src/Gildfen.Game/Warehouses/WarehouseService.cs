@@ -69,20 +69,16 @@ public sealed class WarehouseService : WarehouseServiceBase, IAttributesOwner
         foreach (var (slot, config) in Config.Config.SlotConfigs.Index())
         {
             var resource = WarehouseGroup.GetAllResourceConfigsInSlots()[slot];
-            if (slot >= _upgrades.Count && WarehouseGroup.Warehouse.Model.HoldConfiguredCapacity(config, bounds))
-                WarehouseGroup.SetCapacity(resource, config.Capacity);
-            var stock = WarehouseGroup.Warehouse.GetValue(resource);
-            var shelves = slot < _upgrades.Count ? _upgrades[slot].GetValue(_upgrades[slot].MaxLevel) : config.Capacity;
-            var most = Math.Max(shelves, WarehouseGroup.GetCapacity(resource));
+            var upgrade = slot < _upgrades.Count ? _upgrades[slot] : null;
+            var capacity = upgrade is null ? config.Capacity : WarehouseGroup.GetCapacity(resource);
+            var most = Math.Max(upgrade?.GetValue(upgrade.MaxLevel) ?? config.Capacity, capacity);
             if (Key == GlobalWarehouseService.WarehouseKey)
                 most += GlobalWarehouseService.GreatestGift(most);
-            var held = bounds.Hold(stock, 0, most, $"{resource.GetKey()}'s amount");
-            if (held == stock)
-                continue;
 
-            // In two steps, as the difference to a huge stock may round to the stock itself.
-            WarehouseGroup.Warehouse.Subtract(resource, stock);
-            WarehouseGroup.Warehouse.Add(resource, held);
+            var stored = WarehouseGroup.GetCapacity(resource);
+            WarehouseGroup.Warehouse.Model.HoldInBounds(resource, new SlotReach(upgrade is null ? capacity : null, most), bounds);
+            if (WarehouseGroup.GetCapacity(resource) != stored)
+                WarehouseGroup.SetCapacity(resource, capacity);
         }
     }
 
