@@ -1,5 +1,5 @@
-using Gildfen.Engine.Seams;
 using System.Text.Json.Serialization;
+using Gildfen.Engine.Seams;
 using Gildfen.Game.Upgrades;
 using Gildfen.Modules.Saving;
 using Gildfen.Modules.Storage;
@@ -15,7 +15,7 @@ public sealed class PlantationData : Data, IOwnerAttributeData
 
     public override void HoldInBounds(StoredBounds bounds)
     {
-        this.HoldLevels(bounds, []);
+        this.HoldLevels(bounds);
         HoldGardenBeds(bounds, int.MaxValue);
     }
 

@@ -13,7 +13,7 @@ public sealed class ProductionData : Data, IOwnerAttributeData
     [JsonPropertyName("_slots")]
     public List<UpgradeSlotData> Slots { get; set; } = [];
 
-    public override void HoldInBounds(StoredBounds bounds) => this.HoldLevels(bounds, []);
+    public override void HoldInBounds(StoredBounds bounds) => this.HoldLevels(bounds);
 
     public int GetUpgradeSpeedLevel() => this.GetLevel(SpeedAttribute.Key);
 

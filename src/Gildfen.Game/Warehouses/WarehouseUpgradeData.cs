@@ -1,5 +1,5 @@
-using Gildfen.Engine.Seams;
 using System.Text.Json.Serialization;
+using Gildfen.Engine.Seams;
 using Gildfen.Game.Upgrades;
 using Gildfen.Modules.Saving;
 using Gildfen.Modules.Storage;
@@ -12,7 +12,7 @@ public sealed class WarehouseUpgradeData : Data, IOwnerAttributeData
     [JsonPropertyName("_slots")]
     public List<UpgradeSlotData> Slots { get; set; } = [];
 
-    public override void HoldInBounds(StoredBounds bounds) => this.HoldLevels(bounds, []);
+    public override void HoldInBounds(StoredBounds bounds) => this.HoldLevels(bounds);
 }
 
 public sealed class WarehouseUpgradeDbAdapter(string key, IDataStorageService dataStorageService, ILog log)

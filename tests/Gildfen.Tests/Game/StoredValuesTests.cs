@@ -62,7 +62,11 @@ public sealed class StoredValuesTests
 
         // A fraction in a whole number is rounded down without a word.
         var bounded = expected != Number(stored) && expected != Math.Floor(Number(stored));
-        Assert.Equal(bounded, game.Test.Log.Lines.Any(line => line.Contains($"'{value.Key(game)}' holds", StringComparison.Ordinal)));
+        var lines = game.Test.Log.Lines.Count(line => line.Contains($"'{value.Key(game)}' holds", StringComparison.Ordinal));
+        Assert.Equal(bounded, lines > 0);
+
+        // A capacity below 0 is held at 0 with nothing known, and then at what the configuration says.
+        Assert.InRange(lines, 0, kind.EndsWith("capacity", StringComparison.Ordinal) && Number(stored) < 0 ? 2 : 1);
 
         // The save holds the value as it was read, so the next start finds nothing to hold.
         Assert.Equal(expected, Number(Regex.Match(game.Save.GetString(value.Key(game))!, value.Pattern(game)).Value.Split(':')[^1]));
