@@ -57,10 +57,9 @@ public sealed class TextField : Control, IPressHandler, IUpdatable
             return;
         var input = Engine.Input;
         Label.ShowsCaret = !Label.ShowsSelection && Engine.Time.RealTime % (2 * BlinkSeconds) < BlinkSeconds;
-        var typeface = Typeface.Of(Label.Weight);
         foreach (var rune in input.TypedText.EnumerateRunes())
         {
-            if (!Rune.IsControl(rune) && typeface.Draws(rune.Value))
+            if (Takes(rune))
                 Text = (TakeSelection() ? "" : Text) + rune;
         }
 
@@ -72,6 +71,18 @@ public sealed class TextField : Control, IPressHandler, IUpdatable
             EndEdit();
     }
 
+    /// <summary>Whether the text is one that could have been typed here: of characters that the field takes.</summary>
+    public bool Takes(string text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (!Takes(rune))
+                return false;
+        }
+
+        return true;
+    }
+
     void IPressHandler.OnPointerClick(PointerEvent pointer)
     {
         if (IsUsable)
@@ -79,6 +90,10 @@ public sealed class TextField : Control, IPressHandler, IUpdatable
     }
 
     protected override void OnDisable() => EndEdit();
+
+    // A lone half of a pair reads as the replacement character, which stands for what was lost and is never typed.
+    private bool Takes(Rune rune) =>
+        !Rune.IsControl(rune) && rune != Rune.ReplacementChar && Typeface.Of(Label.Weight).Draws(rune.Value);
 
     private void Handle(Key key)
     {

@@ -2,7 +2,6 @@ using Gildfen.Engine.Assets;
 using Gildfen.Engine.Injection;
 using Gildfen.Engine.Seams;
 using Gildfen.Modules.Creation;
-using Gildfen.Modules.Saving;
 using Gildfen.Modules.Storage;
 
 namespace Gildfen.Game.Cctv;
@@ -18,8 +17,8 @@ public sealed class CCTVContext : IDisposable
         subcontainer.BindInstance(creator);
         var config = assets.Get<CCTVConfig>(CCTVConfig.Path);
         subcontainer.BindInstance(config);
-        subcontainer.Resolve<IDataStorageService>().GetData<CCTVData>(config.Key)
-            .HoldInBounds(new StoredBounds(subcontainer.Resolve<ILog>(), config.Key), config.MaxTime, config.RewardPointsCount);
+        subcontainer.Resolve<IDataStorageService>().HoldInBounds<CCTVData>(
+            config.Key, subcontainer.Resolve<ILog>(), (record, bounds) => record.HoldInBounds(bounds, config.MaxTime, config.RewardPointsCount));
         subcontainer.Bind<CCTVModel>();
         _service = creator.Instantiate<CCTVService>();
         subcontainer.BindInstance(_service);

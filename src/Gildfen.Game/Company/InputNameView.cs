@@ -1,3 +1,4 @@
+using System.Text;
 using Gildfen.Engine.Injection;
 using Gildfen.Engine.Scenes;
 using Gildfen.Engine.Ui;
@@ -26,27 +27,31 @@ public sealed class InputNameView : Layout, IUpdatable
     /// <summary>The sign's foot, which the camera comes to while the name is edited.</summary>
     public required Transform Sign { get; init; }
 
-    /// <summary>The name as stored; a blank one, which an older version let through, reads as none.</summary>
-    private string StoredName => Engine.Preferences.GetString(PreferencesKey) is { } name && !string.IsNullOrWhiteSpace(name) ? name : DefaultName;
+    /// <summary>The name as stored, once <see cref="Init"/> has judged it.</summary>
+    private string StoredName => Engine.Preferences.GetString(PreferencesKey) is { } name && IsSound(name) ? name : DefaultName;
 
-    public void Init()
+    /// <param name="saver">Judges the stored name: one with a character that the field does not take, or with no letter, is damaged.</param>
+    public void Init(ISaveService saver)
     {
-        // Read through the save's check first, so that a name the save has lost comes back from its copy.
-        PlainValues.GetString(Engine.Preferences, Engine.Log, PreferencesKey);
-        InputText.Text = StoredName;
+        InputText.Text = saver.LoadText(PreferencesKey, IsSound, "A name is of characters that the sign takes, one of them a letter.")
+            ?? DefaultName;
         InputText.Submitted += OnNameSet;
         InputText.EditEnded += OnNameSet;
     }
+
+    /// <summary>A name that the game could have stored: of characters that the field takes, at least one of them a letter.</summary>
+    public bool IsSound(string name) => InputText.Takes(name) && name.EnumerateRunes().Any(Rune.IsLetter);
 
     /// <summary>Takes the keyboard until a name is given: as in every lesson, Escape does not end it.</summary>
     public void SetText() => InputText.Focus(StrayClickSeconds, isCancellable: false);
 
     public void Update() => Hint.SetActive(InputText.IsFocused);
 
-    // A sign cannot stand blank: an edit that leaves no name, or only spaces, keeps the name that was there.
+    // A sign cannot stand blank: an edit that leaves no name, only spaces or no letter keeps the name that was there, which
+    // is also what the next start would make of it.
     private void OnNameSet(string value)
     {
-        if (string.IsNullOrWhiteSpace(value))
+        if (!IsSound(value))
             InputText.Text = value = StoredName;
         Engine.Preferences.SetString(PreferencesKey, value);
         NameSet?.Invoke();
@@ -61,9 +66,9 @@ public sealed class InputNameService
     private const float SignZoom = 0.1f;
     private const float MiddleOfScreen = 0.5f;
 
-    public InputNameService(InputNameView inputNameView, CameraService camera)
+    public InputNameService(InputNameView inputNameView, CameraService camera, ISaveService saver)
     {
-        inputNameView.Init();
+        inputNameView.Init(saver);
         inputNameView.InputText.EditBegan += () =>
         {
             camera.SmoothMoveToPosition(inputNameView.Sign.Position, GlideSeconds);

@@ -24,7 +24,7 @@ public sealed class PlayerResourcesContext : IResourceContext, IEarnResourceObse
         _warehouse = new Warehouse(creator, config);
         var bounds = new StoredBounds(log, config.GetKey());
         foreach (var slot in config.SlotConfigs)
-            _warehouse.HoldConfiguredCapacity(slot, bounds);
+            _warehouse.HoldInBounds(slot.ResourceConfig, new SlotReach(slot.Capacity, double.MaxValue), bounds);
         Get = new GetFromWarehouseOperations(_warehouse);
         _expCmdFactory = new ResExpendCommandFactory(_warehouse.Try);
         _revCmdFactory = new ResRevenueCommandFactory(_warehouse.Try);

@@ -37,9 +37,10 @@ public sealed class GlobalParameters : IOriginator<GlobalParametersData>
         return data;
     }
 
-    public void Restore(GlobalParametersData data)
+    public void Restore(GlobalParametersData data) => Restore(data, new StoredBounds(_log, GlobalParametersCaretaker.DataKey));
+
+    public void Restore(GlobalParametersData data, StoredBounds bounds)
     {
-        var bounds = new StoredBounds(_log, GlobalParametersCaretaker.DataKey);
         foreach (var (typeName, texts) in data.SerializableParams)
         {
             foreach (var (key, text) in texts)

@@ -1,3 +1,5 @@
+using Gildfen.Engine.Seams;
+using Gildfen.Modules.Saving;
 using Gildfen.Modules.Storage;
 
 namespace Gildfen.Game.Parameters;
@@ -7,9 +9,13 @@ public sealed class GlobalParametersCaretaker
 {
     public const string DataKey = "GlobalParameters";
 
-    public GlobalParametersCaretaker(GlobalParameters parameters, IDataStorageService dataStorageService)
+    public GlobalParametersCaretaker(GlobalParameters parameters, IDataStorageService dataStorageService, ILog log)
     {
-        parameters.Restore(dataStorageService.GetData<GlobalParametersData>(DataKey));
+        // A value held within reach is stored as it is now read, so that its line in the log comes once.
+        var bounds = new StoredBounds(log, DataKey);
+        parameters.Restore(dataStorageService.GetData<GlobalParametersData>(DataKey), bounds);
+        if (bounds.HeldAny)
+            dataStorageService.SetData(DataKey, parameters.Backup(), SaveMode.Save);
         parameters.OnDictionaryUpdate += () => dataStorageService.SetData(DataKey, parameters.Backup(), SaveMode.Save);
     }
 }

@@ -1,9 +1,7 @@
 using Gildfen.Engine.Injection;
-using Gildfen.Engine.Seams;
 using Gildfen.Game.Economy;
 using Gildfen.Game.Production.Cycles;
 using Gildfen.Game.Warehouses;
-using Gildfen.Modules.Saving;
 
 namespace Gildfen.Game.Plantation;
 
@@ -22,8 +20,6 @@ public sealed class PlantationContext(Container container, PlantationConfig conf
         container.BindInstance(output.WarehouseGroup.Warehouse);
         container.BindInstance(config);
         container.Bind<PlantationDBAdapter>().WithArguments(config.Key);
-        container.Resolve<PlantationDBAdapter>().Get()
-            .HoldInBounds(new StoredBounds(container.Resolve<ILog>(), config.Key), config.MaxGardenBeds);
         container.Bind<ProductionProcessor>().WithInterfaces();
         container.Bind<PlantationModel>();
         container.Bind<PlantationService>().WithInterfaces();

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Gildfen.Engine.Seams;
 using Gildfen.Game.Upgrades;
 using Gildfen.Modules.Saving;
 using Gildfen.Modules.Storage;
@@ -12,13 +13,14 @@ public sealed class PlantationData : Data, IOwnerAttributeData
 
     public int GardenBeds { get; set; }
 
-    public override void HoldInBounds(StoredBounds bounds) => HoldInBounds(bounds, int.MaxValue);
-
-    public void HoldInBounds(StoredBounds bounds, int mostGardenBeds)
+    public override void HoldInBounds(StoredBounds bounds)
     {
         this.HoldLevels(bounds);
-        GardenBeds = bounds.Hold(GardenBeds, 0, mostGardenBeds, nameof(GardenBeds));
+        HoldGardenBeds(bounds, int.MaxValue);
     }
+
+    public void HoldGardenBeds(StoredBounds bounds, int most) => GardenBeds = bounds.Hold(GardenBeds, 0, most, nameof(GardenBeds));
 }
 
-public sealed class PlantationDBAdapter(string key, IDataStorageService storage) : OwnerAttributeDbAdapter<PlantationData>(key, storage);
+public sealed class PlantationDBAdapter(string key, IDataStorageService storage, ILog log)
+    : OwnerAttributeDbAdapter<PlantationData>(key, storage, log);

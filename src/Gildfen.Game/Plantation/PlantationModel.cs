@@ -34,12 +34,13 @@ public sealed class PlantationModel : IKeyHolder, IAttributesOwner, IDefectable,
         Processor = processor;
         WarehouseModel = warehouse;
         DefectController = new DefectController(globalParameters, random);
-        IsPurchased = new ActionValue<bool>(GetGardenBedCount() > 0);
-
         _quantity = new QuantityAttribute(dbAdapter, config.QuantityUpgrade, onUpgrade: null, multiplicatorAttributes: null);
         _speed = new SpeedAttribute(dbAdapter, config.SpeedUpgrade, onUpgrade: null, globalParameters, multiplicatorAttributes: null);
         _defect = new DefectAttribute(dbAdapter, config.DefectUpgrade, onUpgrade: null);
         StoredAttribute[] attributes = [_quantity, _speed, _defect];
+        dbAdapter.HoldInBounds(attributes, (record, bounds) => record.HoldGardenBeds(bounds, config.MaxGardenBeds));
+
+        IsPurchased = new ActionValue<bool>(GetGardenBedCount() > 0);
         foreach (var attribute in attributes)
             attribute.SetModel(this);
         AttributesList = attributes;

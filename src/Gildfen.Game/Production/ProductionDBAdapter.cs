@@ -11,7 +11,7 @@ public sealed class ProductionDBAdapter : OwnerAttributeDbAdapter<ProductionData
     private readonly IReadOnlyProductionDBAdapter _contextAdapter;
 
     public ProductionDBAdapter(string key, IDataStorageService storage, IReadOnlyProductionDBAdapter contextAdapter, ILog log)
-        : base(key, storage)
+        : base(key, storage, log)
     {
         _key = key;
         _contextAdapter = contextAdapter;

@@ -38,6 +38,7 @@ public sealed class ProductionModel : IKeyHolder, IAttributesOwner, IDefectable,
         DefectController = new DefectController(globalParameters, random);
         UpgradesConfigs = new UpgradesConfigs(config, dbAdapter, workshopModel, globalParameters, _ => OnUpgradeLevel?.Invoke());
         AttributesList = [UpgradesConfigs.ProductionAttributes, UpgradesConfigs.SpeedAttributes];
+        dbAdapter.HoldInBounds(AttributesList);
         try
         {
             AvailableToBuyUnitLogic = new AvailableToBuyLogic(this, contextAdapter);

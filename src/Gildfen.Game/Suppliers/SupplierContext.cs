@@ -6,7 +6,7 @@ using Gildfen.Game.Orders.Slots;
 using Gildfen.Game.Upgrades;
 using Gildfen.Game.Warehouses;
 using Gildfen.Modules.Creation;
-using Gildfen.Modules.Saving;
+using Gildfen.Modules.Storage;
 
 namespace Gildfen.Game.Suppliers;
 
@@ -21,7 +21,8 @@ public sealed class SupplierContext(Container container, SupplierConfig config, 
         container.Bind<ICreator, CreatorInDiContainer>();
         var key = SupplierDBAdapter.Prefix + config.ResourceConfig.GetKey();
         container.Bind<SupplierDBAdapter>().WithArguments(key);
-        container.Resolve<SupplierDBAdapter>().Get().HoldInBounds(new StoredBounds(container.Resolve<ILog>(), key), config.MaxResource);
+        container.Resolve<IDataStorageService>().HoldInBounds<SupplierData>(
+            key, container.Resolve<ILog>(), (record, bounds) => record.HoldInBounds(bounds, config.MaxResource));
         container.Bind<SupplierModel>().As<ISupplier>().WithArguments(config, warehouse, shelves);
         container.Install<OrderLifecycleInstaller<SupplierOrderContainer, OrderRunnerAsync>>();
         container.Create<SupplierOrderBootstrap>();

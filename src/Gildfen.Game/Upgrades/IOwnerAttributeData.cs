@@ -5,7 +5,7 @@ namespace Gildfen.Game.Upgrades;
 
 public sealed class UpgradeSlotData
 {
-    /// <summary>Beyond every track. Some values take one step per level, so a damaged level of millions would hang the start.</summary>
+    /// <summary>Beyond every track, and the most for a slot that no track reads.</summary>
     public const int HighestLevel = 10_000;
 
     [JsonPropertyName("slotKey")]
@@ -42,10 +42,19 @@ public static class OwnerAttributeDataExtensions
 
     public static void SetLevel(this IOwnerAttributeData data, string key, int level) => data.GetSlot(key).Level = level;
 
-    /// <summary>A damaged level is read as the nearer of 0 and <see cref="UpgradeSlotData.HighestLevel"/>.</summary>
-    public static void HoldLevels(this IOwnerAttributeData data, StoredBounds bounds)
+    /// <summary>
+    /// Holds each level within 0 and the last level of its track, or of a slot that no track reads, within 0 and
+    /// <see cref="UpgradeSlotData.HighestLevel"/>. Before the tracks are known, only below 0. Some values take one step per
+    /// level, so a damaged level of millions would hang the start: the owner holds the levels as soon as its tracks are made,
+    /// before any of them is valued.
+    /// </summary>
+    public static void HoldLevels(this IOwnerAttributeData data, StoredBounds bounds, IEnumerable<IAttributes>? tracks = null)
     {
         foreach (var slot in data.Slots)
-            slot.Level = bounds.Hold(slot.Level, 0, UpgradeSlotData.HighestLevel, $"the level of {slot.SlotKey}");
+        {
+            var track = tracks?.OfType<StoredAttribute>().FirstOrDefault(track => track.LevelKey == slot.SlotKey);
+            var most = tracks is null ? int.MaxValue : track?.MaxLevel ?? UpgradeSlotData.HighestLevel;
+            slot.Level = bounds.Hold(slot.Level, 0, most, $"the level of {slot.SlotKey}");
+        }
     }
 }

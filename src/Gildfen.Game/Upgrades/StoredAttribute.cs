@@ -21,7 +21,8 @@ public abstract class StoredAttribute(IOwnerAttributeDbAdapter dbAdapter, Upgrad
     public Sprite Icon => UpgradeConfig.Icon;
     public int MaxLevel => UpgradeConfig.MaxLevel;
 
-    protected string LevelKey { get; } = levelKey;
+    /// <summary>The slot of the owner's record that holds the level.</summary>
+    public string LevelKey { get; } = levelKey;
 
     /// <summary>From now on the attribute is available only while the model is owned.</summary>
     public void SetModel(IModel model) => IsAvailable = model.IsPurchased;

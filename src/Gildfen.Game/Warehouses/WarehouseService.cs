@@ -29,9 +29,10 @@ public sealed class WarehouseService : WarehouseServiceBase, IAttributesOwner
             if (upgradeConfig.DependencyProduction is { } required)
                 LinkToModel(upgrade, required, contextDictionary);
             _upgrades.Add(upgrade);
-            UpgradeSlot(upgrade.KeySlot);
         }
 
+        dbAdapter.HoldInBounds(_upgrades);
+        _upgrades.ForEach(upgrade => UpgradeSlot(upgrade.KeySlot));
         HoldInBounds(new StoredBounds(log, Key));
     }
 
@@ -61,25 +62,23 @@ public sealed class WarehouseService : WarehouseServiceBase, IAttributesOwner
     /// <summary>
     /// Once the capacities are set: a slot without an upgrade keeps the capacity it was made with, and a stock fits the most
     /// that its shelves hold. A stock above today's capacity is kept, as the shelves' own record may be what was damaged; and
-    /// the raw store may hold any amount, as the crane's gifts are never refused.
+    /// the raw store has room for a crane's gift beyond that, as the crane's gifts are never refused.
     /// </summary>
     private void HoldInBounds(StoredBounds bounds)
     {
         foreach (var (slot, config) in Config.Config.SlotConfigs.Index())
         {
             var resource = WarehouseGroup.GetAllResourceConfigsInSlots()[slot];
-            if (slot >= _upgrades.Count && WarehouseGroup.Warehouse.Model.HoldConfiguredCapacity(config, bounds))
-                WarehouseGroup.SetCapacity(resource, config.Capacity);
-            var stock = WarehouseGroup.Warehouse.GetValue(resource);
-            var shelves = slot < _upgrades.Count ? _upgrades[slot].GetValue(_upgrades[slot].MaxLevel) : config.Capacity;
-            var most = Key == GlobalWarehouseService.WarehouseKey ? double.MaxValue : Math.Max(shelves, WarehouseGroup.GetCapacity(resource));
-            var held = bounds.Hold(stock, 0, most, $"{resource.GetKey()}'s amount");
-            if (held == stock)
-                continue;
+            var upgrade = slot < _upgrades.Count ? _upgrades[slot] : null;
+            var capacity = upgrade is null ? config.Capacity : WarehouseGroup.GetCapacity(resource);
+            var most = Math.Max(upgrade?.GetValue(upgrade.MaxLevel) ?? config.Capacity, capacity);
+            if (Key == GlobalWarehouseService.WarehouseKey)
+                most += GlobalWarehouseService.GreatestGift(most);
 
-            // In two steps, as the difference to a huge stock may round to the stock itself.
-            WarehouseGroup.Warehouse.Subtract(resource, stock);
-            WarehouseGroup.Warehouse.Add(resource, held);
+            var stored = WarehouseGroup.GetCapacity(resource);
+            WarehouseGroup.Warehouse.Model.HoldInBounds(resource, new SlotReach(upgrade is null ? capacity : null, most), bounds);
+            if (WarehouseGroup.GetCapacity(resource) != stored)
+                WarehouseGroup.SetCapacity(resource, capacity);
         }
     }
 

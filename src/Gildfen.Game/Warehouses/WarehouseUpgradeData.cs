@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Gildfen.Engine.Seams;
 using Gildfen.Game.Upgrades;
 using Gildfen.Modules.Saving;
 using Gildfen.Modules.Storage;
@@ -14,8 +15,8 @@ public sealed class WarehouseUpgradeData : Data, IOwnerAttributeData
     public override void HoldInBounds(StoredBounds bounds) => this.HoldLevels(bounds);
 }
 
-public sealed class WarehouseUpgradeDbAdapter(string key, IDataStorageService dataStorageService)
-    : OwnerAttributeDbAdapter<WarehouseUpgradeData>(key, dataStorageService)
+public sealed class WarehouseUpgradeDbAdapter(string key, IDataStorageService dataStorageService, ILog log)
+    : OwnerAttributeDbAdapter<WarehouseUpgradeData>(key, dataStorageService, log)
 {
     public const string Postfix = "/upgrades";
 }

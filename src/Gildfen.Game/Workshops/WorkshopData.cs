@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Gildfen.Engine.Seams;
 using Gildfen.Game.Upgrades;
 using Gildfen.Modules.Saving;
 using Gildfen.Modules.Storage;
@@ -21,4 +22,4 @@ public sealed class WorkshopData : ReadOnlyWorkshopData, IOwnerAttributeData
     public void Buy() => Purchased = true;
 }
 
-public sealed class WorkshopDbAdapter(string key, IDataStorageService storage) : OwnerAttributeDbAdapter<WorkshopData>(key, storage);
+public sealed class WorkshopDbAdapter(string key, IDataStorageService storage, ILog log) : OwnerAttributeDbAdapter<WorkshopData>(key, storage, log);

@@ -27,6 +27,7 @@ public sealed class WorkshopModel : IKeyHolder, IAttributesOwner, IModel
             DefectAttribute,
             DecorAttribute,
         ];
+        dbAdapter.HoldInBounds(AttributesList);
     }
 
     public event Action? OnChangeAttributes;

@@ -3,6 +3,7 @@ using Gildfen.Engine.Seams;
 using Gildfen.Modules.Analytics.Events;
 using Gildfen.Modules.Analytics.Sdks;
 using Gildfen.Modules.Analytics.Strategies;
+using Gildfen.Modules.Saving;
 
 namespace Gildfen.Modules.Analytics;
 
@@ -15,7 +16,7 @@ public sealed class EventsService : IEventsService, IAdsEventService
     private readonly IDesignEventWithParameters[] _designEventsWithParameters;
     private readonly EventMask _masks;
 
-    public EventsService(AnalyticsSdks sdks, AssetLibrary assets, IPreferences preferences, TimeProvider clock, ILog log)
+    public EventsService(AnalyticsSdks sdks, AssetLibrary assets, IPreferences preferences, ISaveService saver, TimeProvider clock, ILog log)
     {
         var config = new AnalyticsConfigFactory(assets).Create();
         _masks = config.EventMask;
@@ -30,7 +31,7 @@ public sealed class EventsService : IEventsService, IAdsEventService
         _designEventsWithParameters = [general, Product(), attributionB];
 
         // One for each list, as each counts the days for itself.
-        ProductEvent Product() => new(sdks.Product, preferences, clock, log);
+        ProductEvent Product() => new(sdks.Product, preferences, saver, clock, log);
     }
 
     public void SpendVirtualCurrency(DataEventCurrency data, EventsServiceType flags) =>

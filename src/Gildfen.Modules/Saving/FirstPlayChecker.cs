@@ -3,10 +3,9 @@ using Gildfen.Engine.Seams;
 namespace Gildfen.Modules.Saving;
 
 /// <summary>Only the first checker asked on a new install answers true, and it keeps doing so.</summary>
-public sealed class FirstPlayChecker(IPreferences preferences, ILog log)
+public sealed class FirstPlayChecker(IPreferences preferences, ISaveService saver)
 {
     private const string Key = "FirstPlay";
-    private const int True = 1;
     private const int False = 0;
 
     private bool? _isFirstPlay;
@@ -15,7 +14,10 @@ public sealed class FirstPlayChecker(IPreferences preferences, ILog log)
     {
         if (_isFirstPlay is null)
         {
-            _isFirstPlay = (PlainValues.GetInt(preferences, log, Key) ?? True) == True;
+            // A damaged flag that the last good start cannot replace was written by an earlier run all the same.
+            var wasStored = preferences.HasKey(Key);
+            var flag = saver.LoadText(Key, static text => text is "0" or "1", "The first-play flag is 0 or 1.");
+            _isFirstPlay = flag is null ? !wasStored : flag == "1";
             preferences.SetInt(Key, False);
         }
 

@@ -7,5 +7,7 @@ public sealed class SaveService(IDataSaver dataSaver) : ISaveService
     public T? LoadData<T>(string key)
         where T : class => dataSaver.LoadData<T>(key);
 
+    public string? LoadText(string key, Func<string, bool> isSound, string rule) => dataSaver.LoadText(key, isSound, rule);
+
     public void ClearData(string key) => dataSaver.ClearData(key);
 }

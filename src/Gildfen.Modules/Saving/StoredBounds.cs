@@ -9,6 +9,9 @@ namespace Gildfen.Modules.Saving;
 /// </summary>
 public sealed class StoredBounds(ILog log, string record)
 {
+    /// <summary>Whether any number was held, so that the record is to be stored as it is now read.</summary>
+    public bool HeldAny { get; private set; }
+
     public int Hold(int value, int least, int most, string name) => (int)Hold((double)value, least, most, name);
 
     public double Hold(double value, double least, double most, string name)
@@ -16,6 +19,7 @@ public sealed class StoredBounds(ILog log, string record)
         var held = Math.Clamp(value, least, Math.Max(least, most));
         if (held != value)
         {
+            HeldAny = true;
             log.Warning(string.Create(
                 CultureInfo.InvariantCulture,
                 $"The stored record '{record}' holds {name} {value}, which play cannot reach; it is read as {held}."));

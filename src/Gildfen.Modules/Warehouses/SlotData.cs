@@ -50,10 +50,16 @@ public sealed class SlotData : Data, IReadOnlySlotData
 
     public void SetCapacity(double capacity) => _capacity = capacity;
 
-    public override void HoldInBounds(StoredBounds bounds)
+    public override void HoldInBounds(StoredBounds bounds) => HoldInBounds(bounds, SlotReach.Unknown);
+
+    /// <returns>Whether anything was held.</returns>
+    public bool HoldInBounds(StoredBounds bounds, SlotReach reach)
     {
-        Value = bounds.Hold(Value, 0, double.MaxValue, $"{GetKey()}'s amount");
-        _capacity = bounds.Hold(_capacity, 0, double.MaxValue, $"{GetKey()}'s capacity");
+        var (value, capacity) = (Value, _capacity);
+        Value = bounds.Hold(Value, 0, reach.MostStock, $"{GetKey()}'s amount");
+        var (least, most) = reach.Capacity is { } configured ? (configured, configured) : (0, double.MaxValue);
+        _capacity = bounds.Hold(_capacity, least, most, $"{GetKey()}'s capacity");
+        return (value, capacity) != (Value, _capacity);
     }
 
     public void RefreshFromScriptable()

@@ -28,14 +28,7 @@ public class Warehouse
 
     public ITrackable GetSlotTrackable(IResourceConfig resource) => _warehouseDataController.GetSlotTrackable(resource);
 
-    /// <summary>
-    /// Brings the stored capacity of a slot that nothing in play resizes to what its configuration says. Answers whether it
-    /// had to change.
-    /// </summary>
-    public bool HoldConfiguredCapacity(SlotConfig slot, StoredBounds bounds)
-    {
-        var stored = this[slot.ResourceConfig].SlotData.Capacity;
-        var held = bounds.Hold(stored, slot.Capacity, slot.Capacity, $"{slot.ResourceConfig.Key}'s capacity");
-        return held != stored && Do.SetCapacity(slot.ResourceConfig, held);
-    }
+    /// <summary>Holds the stored slot within what play can make of it, and stores it when anything was held.</summary>
+    public void HoldInBounds(IResourceConfig resource, SlotReach reach, StoredBounds bounds) =>
+        _warehouseDataController.GetSlot(resource).SlotOperation(reach, (slot, reach) => slot.HoldInBounds(bounds, reach));
 }

@@ -1,13 +1,18 @@
 using System.Runtime.InteropServices;
 using Gildfen.Engine.Seams;
 using Gildfen.Modules.Devices;
+using Gildfen.Modules.Saving;
 
 namespace Gildfen.Services.StandIns;
 
 /// <summary>Says what kind of machine this is, and nothing by which it or its user could be known.</summary>
-public sealed class LocalDevice(IPreferences preferences) : IDevice
+public sealed class LocalDevice(IPreferences preferences, ILog log) : IDevice
 {
     private const string AdvertisingIdKey = "AdvertisingId";
+
+    // Read at once, so that a damaged one is found before the start counts as good.
+    private string? _id =
+        new JsonDataSaver(preferences, log).LoadText(AdvertisingIdKey, static text => Guid.TryParse(text, out _), "An advertising id is a GUID.");
 
     public string ApplicationId => "gildfen.desktop";
 
@@ -25,8 +30,8 @@ public sealed class LocalDevice(IPreferences preferences) : IDevice
 
     public string GetAdvertisingId()
     {
-        if (!Guid.TryParse(preferences.GetString(AdvertisingIdKey), out var id))
-            preferences.SetString(AdvertisingIdKey, (id = Guid.NewGuid()).ToString());
-        return id.ToString();
+        if (_id is null)
+            preferences.SetString(AdvertisingIdKey, _id = Guid.NewGuid().ToString());
+        return _id;
     }
 }

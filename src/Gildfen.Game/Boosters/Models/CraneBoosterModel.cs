@@ -1,4 +1,5 @@
 using Gildfen.Engine.Maths;
+using Gildfen.Engine.Seams;
 using Gildfen.Game.Boosters.States;
 using Gildfen.Game.Boosters.Storage;
 using Gildfen.Game.Warehouses;
@@ -17,14 +18,15 @@ public sealed class CraneBoosterModel(
     GlobalWarehouseService globalWarehouse,
     GameRandom random,
     BoosterContextDBAdapter storage,
-    ResourceConfigsDictProvider resources) : BoosterModel(config, conditions)
+    ResourceConfigsDictProvider resources,
+    ILog log) : BoosterModel(config, conditions)
 {
     public const string RewardPostfix = "/reward";
 
     private const float LeastShare = 0.3f;
-    private const float GreatestShare = 0.7f;
+    private const float GreatestShare = GlobalWarehouseService.GreatestGiftShare;
 
-    private readonly StorageData<CraneRewardData> _offer = storage.CreateWraper<CraneRewardData>(config.Metadata.Key + RewardPostfix);
+    private readonly StorageData<CraneRewardData> _offer = HeldOffer(config.Metadata.Key + RewardPostfix, storage, globalWarehouse, log);
     private BoosterRewardData? _reward;
 
     /// <summary>None until the crane has first become available in this run, or a boost of the last run is restored.</summary>
@@ -51,6 +53,13 @@ public sealed class CraneBoosterModel(
         var brought = _offer.Value.Goods.FindAll(each =>
             each.Value > 0 && resources.Resources.TryGetValue(each.Id, out var resource) && shelves.Contains(resource));
         _reward = new BoosterRewardData(brought.ConvertAll(each => resources[each.Id]), brought.ConvertAll(each => each.Value));
+    }
+
+    private static StorageData<CraneRewardData> HeldOffer(
+        string key, BoosterContextDBAdapter storage, GlobalWarehouseService globalWarehouse, ILog log)
+    {
+        storage.HoldInBounds<CraneRewardData>(key, log, (offer, bounds) => offer.HoldInBounds(bounds, globalWarehouse.GreatestGiftOf));
+        return storage.CreateWraper<CraneRewardData>(key);
     }
 
     private double RollAmount(IResourceConfig resource)

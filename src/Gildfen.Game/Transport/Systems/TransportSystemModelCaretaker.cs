@@ -32,8 +32,8 @@ public sealed class TransportSystemModelCaretaker
     public TransportSystemModelCaretaker(ITransportSystemModel model, string key, IDataStorageService dataStorageService, ILog log)
     {
         _model = model;
+        dataStorageService.HoldInBounds<TransportSystemData>(key, log, (record, bounds) => record.HoldInBounds(bounds, model.MaxQuantityLevel));
         _record = dataStorageService.CreateDataWrapper<TransportSystemData>(this, key);
-        _record.Value.HoldInBounds(new StoredBounds(log, key), model.MaxQuantityLevel);
         model.Restore(_record.Value);
         model.OnLevelChange += Store;
         model.OnQuantityLevelChange += Store;

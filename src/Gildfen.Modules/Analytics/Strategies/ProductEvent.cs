@@ -6,7 +6,7 @@ using Gildfen.Modules.Saving;
 
 namespace Gildfen.Modules.Analytics.Strategies;
 
-public sealed class ProductEvent(IProductSdk sdk, IPreferences preferences, TimeProvider clock, ILog log)
+public sealed class ProductEvent(IProductSdk sdk, IPreferences preferences, ISaveService saver, TimeProvider clock, ILog log)
     : IDesignEvent, IDesignEventWithParameters, IAdImpressionEvent
 {
     public const string FirstOpenKey = "o23r59hk619ez7c189j00z_mvce_rfto";
@@ -14,6 +14,9 @@ public sealed class ProductEvent(IProductSdk sdk, IPreferences preferences, Time
     private const float SecondsInDay = 86400;
 
     private static readonly DateTimeOffset Epoch = new(2010, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    // Read at once, so that a damaged one is found before the start counts as good.
+    private readonly string? _firstOpen = saver.LoadText(FirstOpenKey, IsSound, "A first open is a whole number of seconds since 2010.");
 
     private int? _days;
 
@@ -45,9 +48,12 @@ public sealed class ProductEvent(IProductSdk sdk, IPreferences preferences, Time
     private int CountDays()
     {
         var now = (long)(clock.GetUtcNow() - Epoch).TotalSeconds;
-        if (long.TryParse(PlainValues.GetString(preferences, log, FirstOpenKey), CultureInfo.InvariantCulture, out var firstOpen) && firstOpen > 0)
-            return (int)MathF.Floor((now - firstOpen) / SecondsInDay);
+        if (_firstOpen is not null)
+            return (int)MathF.Floor((now - long.Parse(_firstOpen, CultureInfo.InvariantCulture)) / SecondsInDay);
         preferences.SetString(FirstOpenKey, now.ToString(CultureInfo.InvariantCulture));
         return 0;
     }
+
+    private static bool IsSound(string text) =>
+        long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var seconds) && seconds > 0;
 }

@@ -75,10 +75,12 @@ public sealed class AdReportsTests
     public void The_advertising_identifier_is_random_and_stays_with_the_save()
     {
         var save = new MemoryPreferences();
-        var first = new LocalDevice(save).GetAdvertisingId();
+        var first = Device(save).GetAdvertisingId();
 
-        Assert.Equal(first, new LocalDevice(save).GetAdvertisingId());
-        Assert.NotEqual(first, new LocalDevice(new MemoryPreferences()).GetAdvertisingId());
+        Assert.Equal(first, Device(save).GetAdvertisingId());
+        Assert.NotEqual(first, Device(new MemoryPreferences()).GetAdvertisingId());
+
+        static LocalDevice Device(IPreferences save) => new(save, new MemoryLog());
     }
 
     private static AdsBench Bench(IHttp http, IDevice device, string url)

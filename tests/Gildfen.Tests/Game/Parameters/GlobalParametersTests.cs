@@ -45,5 +45,10 @@ public sealed class GlobalParametersTests
 
         Assert.Equal((Multiplication.Boosted, 1), (game.Parameter<QualityMultiplication>().GetValue(), game.Parameter<SpeedMultiplication>().GetValue()));
         Assert.Equal(2, game.Test.Log.Lines.Count(line => line.Contains("'GlobalParameters' holds", StringComparison.Ordinal)));
+
+        // Stored as it was read: the next start holds nothing.
+        game.Restart();
+        Assert.Equal(Multiplication.Boosted, game.Parameter<QualityMultiplication>().GetValue());
+        Assert.DoesNotContain(game.Test.Log.Lines, line => line.Contains("'GlobalParameters' holds", StringComparison.Ordinal));
     }
 }

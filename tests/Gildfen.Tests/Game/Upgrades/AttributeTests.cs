@@ -84,11 +84,12 @@ public sealed class AttributeTests
         Assert.Equal([(1, 1), (3, 2), (6, 2)], tiers);
     }
 
+    /// <summary>A level is read as no more than the last of its track.</summary>
     [Theory]
     [InlineData("-1", 0)]
-    [InlineData("10001", UpgradeSlotData.HighestLevel)]
-    [InlineData("2147483647", UpgradeSlotData.HighestLevel)]
-    [InlineData("3000000000", UpgradeSlotData.HighestLevel)]
+    [InlineData("10001", int.MaxValue)]
+    [InlineData("2147483647", int.MaxValue)]
+    [InlineData("3000000000", int.MaxValue)]
     [InlineData("-3000000000", 0)]
     [InlineData("2.5", 2)]
     [InlineData("7.9e2", 790)]
@@ -101,9 +102,10 @@ public sealed class AttributeTests
         game.Restart();
 
         var machine = game.Machine("Print1");
-        Assert.Equal((true, read, 4), (machine.IsPurchased.Value, machine.AttributesList[0].GetLevel(), machine.AttributesList[1].GetLevel()));
+        var revenue = Math.Min(read, machine.AttributesList[0].MaxLevel);
+        Assert.Equal((true, revenue, 4), (machine.IsPurchased.Value, machine.AttributesList[0].GetLevel(), machine.AttributesList[1].GetLevel()));
         var shelves = game.Store(PreparedSave.FinalWarehouse).AttributesList;
-        Assert.Equal([Math.Max(read, 1), 5], shelves.Take(2).Select(shelf => shelf.GetLevel()));
+        Assert.Equal([Math.Clamp(read, 1, shelves[0].MaxLevel), 5], shelves.Take(2).Select(shelf => shelf.GetLevel()));
         Assert.DoesNotContain(game.Save.Keys, key => key.StartsWith(JsonDataSaver.DamagedPrefix, StringComparison.Ordinal));
     }
 

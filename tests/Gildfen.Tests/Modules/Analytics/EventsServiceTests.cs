@@ -96,6 +96,7 @@ public sealed class EventsServiceTests
     public void Playing_days_count_from_the_first_event_and_hold_for_the_launch(int secondsLater, int days)
     {
         using var test = new TestEngine();
+        test.InstallStorage();
         test.Preferences.SetString(ProductEvent.FirstOpenKey, "soon");
         test.Clock.UtcNow = new DateTimeOffset(2010, 1, 1, 1, 0, 0, TimeSpan.Zero);
         var first = Launch();

@@ -87,6 +87,19 @@ public sealed class JsonDataSaverTests
         Assert.DoesNotContain(_preferences.Keys, key => key.StartsWith(JsonDataSaver.DamagedPrefix, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("""{"Level":2.5,"Day":2}""", """{"Level":2,"_share":0,"Day":2,"Goods":[],"Since":{"Value":""},"Spare":{"Value":0,"Id":""},"Names":{"m_keys":[],"m_values":[]}}""")]
+    [InlineData("""{"Level":3e9}""", """{"Level":2147483647,"_share":0,"Day":0,"Goods":[],"Since":{"Value":""},"Spare":{"Value":0,"Id":""},"Names":{"m_keys":[],"m_values":[]}}""")]
+    [InlineData("""{"Level":2.5,"Retired":1}""", """{"Level":2.5,"Retired":1}""")]
+    [InlineData("""{"Level":3,"Goods":[{"Value":1.5e300,"Id":"x"}]}""", """{"Level":3,"Goods":[{"Value":1.5e300,"Id":"x"}]}""")]
+    [InlineData("""{"Day":2}""", """{"Day":2}""")]
+    public void A_record_read_as_another_value_than_its_text_holds_is_written_back_unless_the_text_has_members_it_lacks(
+        string text, string stored)
+    {
+        Load(text);
+        Assert.Equal(stored, _preferences.GetString(Key));
+    }
+
     [Fact]
     public void Later_damage_does_not_overwrite_what_was_kept_earlier()
     {

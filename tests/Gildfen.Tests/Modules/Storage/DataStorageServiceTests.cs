@@ -125,7 +125,8 @@ public sealed class DataStorageServiceTests : IDisposable
     [Fact]
     public void Only_the_first_checker_of_an_install_reports_the_first_play()
     {
-        var (first, second) = (new FirstPlayChecker(_test.Preferences, _test.Log), new FirstPlayChecker(_test.Preferences, _test.Log));
+        var saver = _test.Container.Resolve<ISaveService>();
+        var (first, second) = (new FirstPlayChecker(_test.Preferences, saver), new FirstPlayChecker(_test.Preferences, saver));
         Assert.Equal([true, false, true], [first.IsFirstPlay(), second.IsFirstPlay(), first.IsFirstPlay()]);
     }
 
