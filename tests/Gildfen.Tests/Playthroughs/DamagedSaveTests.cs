@@ -52,6 +52,9 @@ public abstract class DamagedSaveTests(Func<string, string> damage)
         // coffee's speed are parameters.
         ("fields", "player_resources" or "fields/rows") or ("cctv" or "booster_coffee", "GlobalParameters") => true,
 
+        // Rows that have lost when they were mown stand grown, so the mowers set out anew and pay when they finish.
+        ("fields/rows", "player_resources") => true,
+
         // A running boost's record repeats when its timer started.
         ("booster_coffee/timers/long-boost", "booster_coffee") => true,
 
