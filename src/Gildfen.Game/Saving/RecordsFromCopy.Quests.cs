@@ -27,8 +27,8 @@ public sealed partial class RecordsFromCopy
             return false;
         var others = Quests.Where(each => each != config).Select(each => (Config: each, State: StateOf(each, save))).ToList();
         var open = others.Count(other => other.State != QuestState.Done);
-        var holdingSlots = others.Count(other =>
-            other.State is QuestState.Active or QuestState.Completed || (other.State == QuestState.Pending && IsAtGoal(other.Config, save)));
+        var holdingSlots = others.Count(other => other.State is QuestState.Active or QuestState.Completed
+            || (other.State == QuestState.Pending && IsAtGoal(other.Config, save)));
         return Change(holdingSlots >= Math.Min(ActiveQuestsPool.PoolSize, open), () => quest.State = QuestState.Done);
     }
 
@@ -36,7 +36,9 @@ public sealed partial class RecordsFromCopy
     private bool SettleCounters(AchievementsContainerMemento counters, IDataSaver save)
     {
         var isChanged = false;
-        foreach (var config in Quests.OfType<AchievementTrackingQuestConfig>().Where(each => each.UpdateMethod == ProgressUpdateMethod.SetCurrentValue))
+        var followers = Quests.OfType<AchievementTrackingQuestConfig>()
+            .Where(each => each.UpdateMethod == ProgressUpdateMethod.SetCurrentValue);
+        foreach (var config in followers)
         {
             var reached = save.LoadData<AchievementTrackerModelMemento>(config.TrackerKey)?.CurrentValue ?? 0;
             if (counters.Slots.GetValueOrDefault(config.AchievementSlotKey)?.Value >= reached || reached <= 0)
@@ -53,7 +55,9 @@ public sealed partial class RecordsFromCopy
     private static QuestState StateOf(QuestConfig quest, IDataSaver save) =>
         save.LoadData<QuestModelMemento>(quest.Metadata.Key)?.State ?? QuestState.Pending;
 
-    private static bool IsAtGoal(QuestConfig quest, IDataSaver save) =>
-        new ReadOnlyQuestProgress(save.LoadData<AchievementTrackerModelMemento>(quest.TrackerKey)?.CurrentValue ?? 0, quest.TargetValue)
-            .IsGoalReached;
+    private static bool IsAtGoal(QuestConfig quest, IDataSaver save)
+    {
+        var counted = save.LoadData<AchievementTrackerModelMemento>(quest.TrackerKey)?.CurrentValue ?? 0;
+        return new ReadOnlyQuestProgress(counted, quest.TargetValue).IsGoalReached;
+    }
 }

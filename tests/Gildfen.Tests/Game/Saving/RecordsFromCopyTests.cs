@@ -177,8 +177,10 @@ public sealed class RecordsFromCopyTests : IDisposable
         save.SetString(handedIn.Metadata.Key, State(QuestState.Done));
         foreach (var reached in new[] { handedIn, atGoal })
             save.SetString(reached.TrackerKey, $$$"""{"CurrentValue":{{{reached.TargetValue}}}}""");
-        var lawnCounter = quests.OfType<AchievementTrackingQuestConfig>().First(quest => quest.UpdateMethod == ProgressUpdateMethod.SetCurrentValue);
-        save.SetString(lawnCounter.TrackerKey, $$$"""{"CurrentValue":{{{lawnCounter.TargetValue - 5}}}}""");
+        var lawn = quests.OfType<AchievementTrackingQuestConfig>()
+            .First(quest => quest.UpdateMethod == ProgressUpdateMethod.SetCurrentValue);
+        var (counter, seen) = (lawn.AchievementSlotKey, lawn.TargetValue - 5);
+        save.SetString(lawn.TrackerKey, $$$"""{"CurrentValue":{{{seen}}}}""");
         (string Key, string Copied, string Settled)[] alone =
         [
             ("booster_crane", """{"CurrentStatus":3}""", """{"CurrentStatus":0,"BoostWait":{"TimeStart":{"Value":""}}}"""),
@@ -207,8 +209,10 @@ public sealed class RecordsFromCopyTests : IDisposable
 
             // Its goal is not reached, so nothing can have been taken.
             (quests[3].Metadata.Key, State(QuestState.Active), State(QuestState.Active)),
-            ("AchievementsContainer", Counter(lawnCounter.AchievementSlotKey, 3), Counter(lawnCounter.AchievementSlotKey, lawnCounter.TargetValue - 5)),
-            ("AchievementsContainer", Counter(lawnCounter.AchievementSlotKey, 40), Counter(lawnCounter.AchievementSlotKey, 40)),
+
+            // A counter is raised to what the tracker that follows it saw.
+            ("AchievementsContainer", Counter(counter, 3), Counter(counter, seen)),
+            ("AchievementsContainer", Counter(counter, 40), Counter(counter, 40)),
         ];
         (string Key, string Copied, string Settled)[] withTheWholeSave =
         [
@@ -247,7 +251,8 @@ public sealed class RecordsFromCopyTests : IDisposable
 
     private static string State(QuestState state) => $$$"""{"stringState":"{{{state}}}"}""";
 
-    private static string Counter(string key, double value) => $$$"""{"Slots":{"m_keys":["{{{key}}}"],"m_values":[{"Value":{{{value}}}}]}}""";
+    private static string Counter(string key, double value) =>
+        $$$"""{"Slots":{"m_keys":["{{{key}}}"],"m_values":[{"Value":{{{value}}}}]}}""";
 
     private static string Stock(double amount) =>
         $$$"""{"Slots":[{"warehouseItemDataData":{"Value":{{{amount}}},"Id":"resources/fat_stacks"},"_capacity":30}]}""";
