@@ -1,4 +1,6 @@
+using Gildfen.Engine.Assets;
 using Gildfen.Engine.Injection;
+using Gildfen.Modules.Creation;
 using Gildfen.Modules.Quests;
 using Gildfen.Modules.Quests.Achievements;
 using Gildfen.Modules.Quests.Library;
@@ -10,6 +12,12 @@ namespace Gildfen.Game.Quests;
 
 public sealed class QuestSystemInstaller
 {
+    private const string LibraryPath = "Configs/Quests";
+
+    public static QuestLibraryConfig FindLibrary(AssetProvider assets) =>
+        assets.GetAssets<QuestLibraryConfig>(LibraryPath).FirstOrDefault()
+        ?? throw new ConfigException([$"{LibraryPath}: there is no {nameof(QuestLibraryConfig)}"]);
+
     public void InstallBindings(Container container, QuestLibraryConfig questLibrary)
     {
         container.Bind<ContainerWarehouses>().WithInterfaces();

@@ -8,6 +8,9 @@ using Gildfen.Game.Offline;
 using Gildfen.Game.Parameters;
 using Gildfen.Game.Warehouses;
 using Gildfen.Modules.Clock;
+using Gildfen.Modules.Creation;
+using Gildfen.Modules.Quests;
+using Gildfen.Modules.Quests.Achievements;
 using Gildfen.Modules.Saving;
 using Gildfen.Modules.Storage;
 using Gildfen.Modules.Warehouses;
@@ -15,12 +18,14 @@ using Gildfen.Modules.Warehouses;
 namespace Gildfen.Game.Saving;
 
 /// <summary>
-/// What each record that holds a time or something under way becomes when it comes from the copy of the last good start.
-/// The copy may be a whole session old. Whatever it says was under way may have paid since, so it ends without paying;
-/// whatever it says was being waited for is waited for again from now. Records that are not named here stand as the copy
-/// holds them: they are levels, stocks and flags, which are in step with themselves, or waits that the game never stores.
+/// What each record that holds a time, something under way or something yet to be taken becomes when it comes from the copy
+/// of the last good start. The copy may be a whole session old. Whatever it says was under way may have paid since, so it
+/// ends without paying; whatever it says was being waited for is waited for again from now; whatever it says was yet to be
+/// taken counts as taken unless the rest of the save shows that it was not, and a count is raised to what the rest of the
+/// save shows it had reached. Records that are not named here stand as the copy holds them: they are levels, stocks and
+/// flags, which are in step with themselves, counts that the game reads anew at each start, or waits that it never stores.
 /// </summary>
-public sealed class RecordsFromCopy(TimeProvider clock) : IRecordsFromCopy
+public sealed partial class RecordsFromCopy(TimeProvider clock, AssetProvider assets) : IRecordsFromCopy
 {
     // A start that lies before any countdown's end: the countdown is over as it resumes.
     private static readonly Time LongAgo = new(DateTime.UnixEpoch);
@@ -46,8 +51,11 @@ public sealed class RecordsFromCopy(TimeProvider clock) : IRecordsFromCopy
         RowsData rows => Change(rows.MownAt.Count > 0, () => rows.MownAt = [.. rows.MownAt.Select(_ => Now)]),
         WarehouseData underWay when IsUnderWay(key) =>
             Change(underWay.Slots.Exists(slot => slot.Value != 0), () => underWay.Slots.ForEach(slot => slot.Value = 0)),
-        GlobalParametersData parameters =>
-            SettleMultiplier(parameters, new SpeedMultiplication()) | SettleMultiplier(parameters, new QualityMultiplication()),
+        // A ticket may have been spent since, and nothing else tells; the tutorial gives its ticket again when it resumes.
+        GlobalParametersData parameters => BackToDefault(parameters, new SpeedMultiplication())
+            | BackToDefault(parameters, new QualityMultiplication()) | BackToDefault(parameters, new AdsTicketsGlobalParameter()),
+        QuestModelMemento quest => SettleQuest(key, quest, save),
+        AchievementsContainerMemento counters => SettleCounters(counters, save),
         _ => false,
     };
 
@@ -74,8 +82,8 @@ public sealed class RecordsFromCopy(TimeProvider clock) : IRecordsFromCopy
     private static bool IsUnderWay(string key) =>
         key.EndsWith(ReserveWarehouse.Postfix, StringComparison.Ordinal) || key.EndsWith(OnBoardWarehouse.Postfix, StringComparison.Ordinal);
 
-    // Back to 1: a coffee boost that runs raises it again as it is restored, and so does the CCTV's doubling.
-    private static bool SettleMultiplier(GlobalParametersData parameters, Multiplication fresh)
+    // A multiplier goes back to 1: a coffee boost that runs raises it again as it is restored, and so does the CCTV's doubling.
+    private static bool BackToDefault(GlobalParametersData parameters, GlobalParameter fresh)
     {
         var plain = Convert.ToString(fresh.GetObjectValue(), CultureInfo.InvariantCulture);
         if (!parameters.SerializableParams.TryGetValue(fresh.ValueType.Name, out var texts)

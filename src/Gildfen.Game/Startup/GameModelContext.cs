@@ -23,7 +23,6 @@ using Gildfen.Game.Workshops;
 using Gildfen.Modules.Clock;
 using Gildfen.Modules.Creation;
 using Gildfen.Modules.Quests.Achievements;
-using Gildfen.Modules.Quests.Library;
 using Gildfen.Modules.Resources;
 
 namespace Gildfen.Game.Startup;
@@ -35,7 +34,6 @@ namespace Gildfen.Game.Startup;
 public sealed class GameModelContext(ScenesConfig scenesConfig, Container container) : IInitializable
 {
     private const string ResourcesPath = "Configs/ResourcesConfigs";
-    private const string QuestsPath = "Configs/Quests";
 
     public void Initialize()
     {
@@ -88,8 +86,7 @@ public sealed class GameModelContext(ScenesConfig scenesConfig, Container contai
 
     private void BindAchievementsAndQuests()
     {
-        var library = container.Resolve<AssetProvider>().GetAssets<QuestLibraryConfig>(QuestsPath).FirstOrDefault()
-            ?? throw new ConfigException([$"{QuestsPath}: there is no {nameof(QuestLibraryConfig)}"]);
+        var library = QuestSystemInstaller.FindLibrary(container.Resolve<AssetProvider>());
         container.Install<AchievementsContainerInstaller>();
         new QuestSystemInstaller().InstallBindings(container, library);
     }

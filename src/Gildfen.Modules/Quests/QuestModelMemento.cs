@@ -11,7 +11,7 @@ public sealed class QuestModelMemento : Data
     public QuestState State
     {
         get => Enum.Parse<QuestState>(_stateName);
-        init => _stateName = value.ToString();
+        set => _stateName = value.ToString();
     }
 
     public override bool IsSound() => Enum.IsDefined(typeof(QuestState), _stateName);

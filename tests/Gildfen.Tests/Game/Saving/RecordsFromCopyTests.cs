@@ -7,10 +7,20 @@ using Gildfen.Game.Cctv;
 using Gildfen.Game.Lawn;
 using Gildfen.Game.Offline;
 using Gildfen.Game.Parameters;
+using Gildfen.Game.Quests;
 using Gildfen.Game.Saving;
 using Gildfen.Game.SidePanel.Views;
 using Gildfen.Game.Warehouses;
+using Gildfen.Content;
 using Gildfen.Modules.Clock;
+using Gildfen.Modules.Creation;
+using Gildfen.Modules.Quests;
+using Gildfen.Modules.Quests.Achievements;
+using Gildfen.Modules.Quests.Library;
+using Gildfen.Modules.Quests.Pool;
+using Gildfen.Modules.Collections;
+using Gildfen.Game.Economy;
+using Gildfen.Modules.Quests.Trackers;
 using Gildfen.Modules.Saving;
 using Gildfen.Modules.Storage;
 using Gildfen.Modules.Warehouses;
@@ -102,6 +112,54 @@ public sealed class RecordsFromCopyTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_quest_record_from_the_copy_pays_its_reward_once_and_keeps_one_not_yet_taken(bool isTakenSince)
+    {
+        const string bills = "quest/rel/warehouse_global_output/resources/fake_benjis/50";
+        var reward = 0.0;
+        Launch(player =>
+        {
+            player.Start();
+            for (var load = 0; load < 7; load++)
+            {
+                Shelves(player).AddToWarehouse(ResourceIDs.Fake_Benjis, 8);
+                Shelves(player).SubtractFromWarehouse(ResourceIDs.Fake_Benjis, 8);
+            }
+        });
+
+        // The copy of this start holds the quest completed, its reward not yet taken.
+        Launch(player =>
+        {
+            player.Start();
+            var quest = Quest(player, bills)!;
+            Assert.Equal(QuestState.Completed, quest.Controller.State);
+            reward = quest.Config.Metadata.RewardData.Items[0].Value;
+            player.Wait(1);
+            Assert.True(((SqlitePreferences)player.Save).Flush());
+            Assert.Equal(State(QuestState.Completed), player.Save.GetLastGood(bills));
+            if (isTakenSince)
+                Assert.Equal(reward, player.EarnedAt("quest", quest.Controller.TakeReward));
+        });
+
+        Damage(bills);
+        Launch(player =>
+        {
+            player.Start();
+            Assert.Equal([bills], player.Save.Status.RestoredRecords);
+            var quest = Quest(player, bills);
+            Assert.Equal(!isTakenSince, quest is not null);
+            Assert.Equal(isTakenSince ? 0 : reward, player.EarnedAt("quest", () => quest?.Controller.TakeReward()));
+        });
+
+        static PooledQuest? Quest(Player player, string key) =>
+            player.Resolve<ActiveQuestsPool>().Quests.SingleOrDefault(each => each?.KeyHolder.Key == key);
+
+        static IWarehouseService Shelves(Player player) =>
+            player.Resolve<WarehouseDictionary>().GetItem(new KeyHolder(FinalWarehouseService.WarehouseKey)).WarehouseService;
+    }
+
     [Fact]
     public void Each_record_from_the_copy_ends_what_it_had_under_way_and_waits_again_from_now()
     {
@@ -110,6 +168,19 @@ public sealed class RecordsFromCopyTests : IDisposable
         var over = new Time(DateTime.UnixEpoch).Value;
         var save = new MemoryPreferences();
         save.SetString("booster_coffee/timers/long-boost", $$$"""{"TimeStart":{"Value":"{{{past}}}"}}""");
+
+        // Two quests hold their slots as begun, and a third as one that stood at its goal when it was given.
+        var assets = new AssetProvider(GameContent.Load());
+        var quests = QuestSystemInstaller.FindLibrary(assets).QuestConfigs;
+        var (begun, handedIn, atGoal) = (quests.Take(2).ToList(), quests[5], quests[6]);
+        begun.ForEach(quest => save.SetString(quest.Metadata.Key, State(QuestState.Active)));
+        save.SetString(handedIn.Metadata.Key, State(QuestState.Done));
+        foreach (var reached in new[] { handedIn, atGoal })
+            save.SetString(reached.TrackerKey, $$$"""{"CurrentValue":{{{reached.TargetValue}}}}""");
+        var lawn = quests.OfType<AchievementTrackingQuestConfig>()
+            .First(quest => quest.UpdateMethod == ProgressUpdateMethod.SetCurrentValue);
+        var (counter, seen) = (lawn.AchievementSlotKey, lawn.TargetValue - 5);
+        save.SetString(lawn.TrackerKey, $$$"""{"CurrentValue":{{{seen}}}}""");
         (string Key, string Copied, string Settled)[] alone =
         [
             ("booster_crane", """{"CurrentStatus":3}""", """{"CurrentStatus":0,"BoostWait":{"TimeStart":{"Value":""}}}"""),
@@ -126,8 +197,22 @@ public sealed class RecordsFromCopyTests : IDisposable
             ("/warehouse_cut_1_OnBoard", Stock(3), Stock(0)),
             ("/warehouse_cut_1_Reserved", Stock(3), Stock(0)),
             ("warehouse_cut_1", Stock(3), Stock(3)),
-            ("GlobalParameters", Parameters("7", "2"), Parameters("7", "1")),
+            ("GlobalParameters", Parameters("7", "2"), Parameters("0", "1")),
             ("offline/uncollected", """{"Seconds":7200}""", """{"Seconds":0}"""),
+
+            // Its slot is free without it: its reward is still to be taken.
+            (begun[0].Metadata.Key, State(QuestState.Completed), State(QuestState.Completed)),
+
+            // The others fill the pool without it: it was handed in.
+            (quests[2].Metadata.Key, State(QuestState.Completed), State(QuestState.Done)),
+            (handedIn.Metadata.Key, State(QuestState.Active), State(QuestState.Done)),
+
+            // Its goal is not reached, so nothing can have been taken.
+            (quests[3].Metadata.Key, State(QuestState.Active), State(QuestState.Active)),
+
+            // A counter is raised to what the tracker that follows it saw.
+            ("AchievementsContainer", Counter(counter, 3), Counter(counter, seen)),
+            ("AchievementsContainer", Counter(counter, 40), Counter(counter, 40)),
         ];
         (string Key, string Copied, string Settled)[] withTheWholeSave =
         [
@@ -135,7 +220,7 @@ public sealed class RecordsFromCopyTests : IDisposable
                 $$$"""{"_dateTimes":{"m_keys":["LastCloseTime"],"m_values":["{{{past}}}"]}}"""),
         ];
 
-        var (saver, table) = (new JsonDataSaver(save, new MemoryLog()), new RecordsFromCopy(clock));
+        var (saver, table) = (new JsonDataSaver(save, new MemoryLog()), new RecordsFromCopy(clock, assets));
         foreach (var (key, copied, settled) in alone.Concat(withTheWholeSave))
             Assert.Equal((key, settled), (key, Settle(key, copied, isAlone: true)));
         foreach (var (key, copied, settled) in withTheWholeSave)
@@ -154,6 +239,8 @@ public sealed class RecordsFromCopyTests : IDisposable
                 "fields/rows" => saver.LoadData<RowsData>("read")!,
                 "GlobalParameters" => saver.LoadData<GlobalParametersData>("read")!,
                 "booster_crane/reward" => saver.LoadData<CraneRewardData>("read")!,
+                "AchievementsContainer" => saver.LoadData<AchievementsContainerMemento>("read")!,
+                _ when key.StartsWith("quest/", StringComparison.Ordinal) => saver.LoadData<QuestModelMemento>("read")!,
                 _ when key.Contains("timers", StringComparison.Ordinal) => saver.LoadData<Wait>("read")!,
                 _ when key.Contains("warehouse", StringComparison.Ordinal) => saver.LoadData<WarehouseData>("read")!,
                 _ => saver.LoadData<BoosterMemento>("read")!,
@@ -161,6 +248,11 @@ public sealed class RecordsFromCopyTests : IDisposable
             return table.Settle(key, record, isAlone, saver) ? RecordJson.Write(record) : text;
         }
     }
+
+    private static string State(QuestState state) => $$$"""{"stringState":"{{{state}}}"}""";
+
+    private static string Counter(string key, double value) =>
+        $$$"""{"Slots":{"m_keys":["{{{key}}}"],"m_values":[{"Value":{{{value}}}}]}}""";
 
     private static string Stock(double amount) =>
         $$$"""{"Slots":[{"warehouseItemDataData":{"Value":{{{amount}}},"Id":"resources/fat_stacks"},"_capacity":30}]}""";
