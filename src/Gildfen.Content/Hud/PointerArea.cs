@@ -38,6 +38,16 @@ internal sealed class PointerArea : UiComponent, IPostLayoutUpdatable
     {
         Pins.Alpha = Hud.IsLive ? Hud.CanvasFadeComponent.Alpha : 0;
         Pins.BlocksPointer = Pins.Alpha > 0;
+        _shown.Clear();
+        for (var i = 0; i < Transform.Children.Count; i++)
+        {
+            if (Transform.Children[i].GameObject.Find<ReferenceNavigationLayout>() is { IsLive: true } arrow)
+                _shown.Add(arrow);
+        }
+
+        // Most frames show no pin, and then there is nothing to keep clear of.
+        if (_shown.Count == 0)
+            return;
         var (scale, area) = (Engine.Screen.UiScale, RectTransform.ScreenRect);
         var reach = Reach * scale;
         _track.Reset(area.Grown(-reach), (2 * Reach + Gap) * scale);
@@ -46,13 +56,6 @@ internal sealed class PointerArea : UiComponent, IPostLayoutUpdatable
         foreach (var canvas in Windows)
             AvoidWindows(canvas);
         AvoidYard();
-
-        _shown.Clear();
-        for (var i = 0; i < Transform.Children.Count; i++)
-        {
-            if (Transform.Children[i].GameObject.Find<ReferenceNavigationLayout>() is { IsLive: true } arrow)
-                _shown.Add(arrow);
-        }
 
         if (_heads.Length < _shown.Count)
             _heads = new Vector2[_shown.Count * 2];
