@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Gildfen.Modules.Saving.Json;
@@ -12,6 +13,9 @@ internal static class StoredText
     /// </summary>
     public static bool Differs(string stored, ReadOnlySpan<byte> written)
     {
+        // Most records read back as they were written, and a start reads them all.
+        if (written.SequenceEqual(Encoding.UTF8.GetBytes(stored)))
+            return false;
         var reader = new Utf8JsonReader(written);
         using var read = JsonDocument.ParseValue(ref reader);
         return Compare(JsonElement.Parse(stored), read.RootElement) == Difference.Value;
