@@ -62,7 +62,7 @@ public sealed class WarehouseService : WarehouseServiceBase, IAttributesOwner
     /// <summary>
     /// Once the capacities are set: a slot without an upgrade keeps the capacity it was made with, and a stock fits the most
     /// that its shelves hold. A stock above today's capacity is kept, as the shelves' own record may be what was damaged; and
-    /// the raw store has room for a crane's gift beyond that, as the crane's gifts are never refused.
+    /// the raw store keeps all that the crane may have brought beyond that, as the crane's gifts are never refused.
     /// </summary>
     private void HoldInBounds(StoredBounds bounds)
     {
@@ -73,7 +73,7 @@ public sealed class WarehouseService : WarehouseServiceBase, IAttributesOwner
             var capacity = upgrade is null ? config.Capacity : WarehouseGroup.GetCapacity(resource);
             var most = Math.Max(upgrade?.GetValue(upgrade.MaxLevel) ?? config.Capacity, capacity);
             if (Key == GlobalWarehouseService.WarehouseKey)
-                most += GlobalWarehouseService.GreatestGift(most);
+                most = GlobalWarehouseService.MostStock(most);
 
             var stored = WarehouseGroup.GetCapacity(resource);
             WarehouseGroup.Warehouse.Model.HoldInBounds(resource, new SlotReach(upgrade is null ? capacity : null, most), bounds);

@@ -1,13 +1,13 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Gildfen.Game.Economy;
+using Gildfen.Game.Lawn;
+using Gildfen.Game.Plantation;
 using Gildfen.Game.Production;
+using Gildfen.Game.Suppliers;
 using Gildfen.Game.Upgrades;
 using Gildfen.Game.Warehouses;
 using Gildfen.Game.Workshops;
-using Gildfen.Game.Lawn;
-using Gildfen.Game.Plantation;
-using Gildfen.Game.Suppliers;
 using Gildfen.Modules.Saving;
 using Gildfen.Modules.Storage;
 using Gildfen.Modules.Warehouses;
@@ -152,7 +152,7 @@ public sealed class StoredValuesTests
             game => game.Store(PreparedSave.RawStore).Key, Amount(ResourceIDs.Paper_Rolls),
             game => game.Stock(PreparedSave.RawStore, ResourceIDs.Paper_Rolls),
             game => game.Store(PreparedSave.RawStore).AttributesList[3] is var shelf && shelf.GetValue(shelf.MaxLevel) is var most
-                ? most + GlobalWarehouseService.GreatestGift(most) : 0,
+                ? GlobalWarehouseService.MostStock(most) : 0,
             game => game.Stock(PreparedSave.RawStore, ResourceIDs.Plastic), 5),
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };

@@ -1,3 +1,4 @@
+using Gildfen.Modules.Saving;
 using Gildfen.Modules.Warehouses;
 
 namespace Gildfen.Modules.Quests.Achievements;
@@ -16,4 +17,7 @@ public sealed class AchievementSlot : ITrackable
     }
 
     public void AddValue(double value) => SetNewValue(Value + value);
+
+    /// <summary>Holds a stored count at 0 and up, before anyone listens.</summary>
+    internal void HoldInBounds(StoredBounds bounds, string key) => Value = bounds.Hold(Value, 0, double.MaxValue, $"the count of {key}");
 }

@@ -1,4 +1,5 @@
 using Gildfen.Modules.Collections;
+using Gildfen.Modules.Saving;
 using Gildfen.Modules.Storage;
 
 namespace Gildfen.Modules.Quests.Achievements;
@@ -32,4 +33,11 @@ public sealed class AchievementsContainer
 public sealed class AchievementsContainerMemento : Data
 {
     public SerializableDictionary<string, AchievementSlot> Slots = [];
+
+    /// <summary>Play only ever counts up from 0.</summary>
+    public override void HoldInBounds(StoredBounds bounds)
+    {
+        foreach (var (key, slot) in Slots)
+            slot.HoldInBounds(bounds, key);
+    }
 }

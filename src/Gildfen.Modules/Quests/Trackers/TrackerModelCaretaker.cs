@@ -1,3 +1,4 @@
+using Gildfen.Modules.Saving;
 using Gildfen.Modules.Storage;
 
 namespace Gildfen.Modules.Quests.Trackers;
@@ -16,4 +17,7 @@ public sealed class TrackerModelCaretaker
 public sealed class AchievementTrackerModelMemento : Data
 {
     public double CurrentValue;
+
+    /// <summary>Progress follows counts and stocks, or adds up their gains, so it never falls below 0.</summary>
+    public override void HoldInBounds(StoredBounds bounds) => CurrentValue = bounds.Hold(CurrentValue, 0, double.MaxValue, nameof(CurrentValue));
 }

@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Gildfen.Modules.Saving.Json;
 
-/// <summary>A map, as two parallel arrays. When one is missing or they differ in length, the map reads as empty.</summary>
+/// <summary>
+/// A map, as two parallel arrays. One that is missing reads as empty, so a text without either is an empty map; arrays that
+/// differ in length are damage, as the game never writes them so.
+/// </summary>
 internal sealed class DictionaryCodec<TMap, TKey, TValue> : Codec<TMap>
     where TMap : Dictionary<TKey, TValue>, new()
     where TKey : notnull
@@ -17,14 +20,12 @@ internal sealed class DictionaryCodec<TMap, TKey, TValue> : Codec<TMap>
     {
         if (json.ValueKind != JsonValueKind.Object)
             throw Mismatch(json);
-        var map = new TMap();
         var (keys, values) = (ReadArray<TKey>(json, KeysName), ReadArray<TValue>(json, ValuesName));
-        if (keys is not null && values is not null && keys.Length == values.Length)
-        {
-            for (var i = 0; i < keys.Length; i++)
-                map[keys[i]] = values[i];
-        }
-
+        if (keys.Length != values.Length)
+            throw new JsonException($"The map holds {keys.Length} keys and {values.Length} values.");
+        var map = new TMap();
+        for (var i = 0; i < keys.Length; i++)
+            map[keys[i]] = values[i];
         return map;
     }
 
@@ -42,6 +43,6 @@ internal sealed class DictionaryCodec<TMap, TKey, TValue> : Codec<TMap>
         writer.WriteEndObject();
     }
 
-    private static T[]? ReadArray<T>(JsonElement json, ReadOnlySpan<byte> name) =>
-        json.TryGetProperty(name, out var array) ? (T[])Codecs.For<T[]>().Read(array) : null;
+    private static T[] ReadArray<T>(JsonElement json, ReadOnlySpan<byte> name) =>
+        json.TryGetProperty(name, out var array) ? (T[])Codecs.For<T[]>().Read(array) : [];
 }

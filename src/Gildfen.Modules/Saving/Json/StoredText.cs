@@ -7,9 +7,9 @@ namespace Gildfen.Modules.Saving.Json;
 internal static class StoredText
 {
     /// <summary>
-    /// Whether the record was read as another value than the text holds: a number held within reach, or a fraction in a whole
-    /// number. A text with a member that the record does not know is left as it stands, as writing it would lose the member;
-    /// one that lacks a member does not differ for that.
+    /// Whether the record was read as another value than the text holds: a number held within reach, a fraction in a whole
+    /// number, or a list with more or fewer entries. A text with a member that the record does not know is left as it stands,
+    /// as writing it would lose the member; one that lacks a member does not differ for that.
     /// </summary>
     public static bool Differs(string stored, ReadOnlySpan<byte> written)
     {
@@ -24,12 +24,17 @@ internal static class StoredText
     private static Difference Compare(JsonElement stored, JsonElement read) => (stored.ValueKind, read.ValueKind) switch
     {
         (JsonValueKind.Object, JsonValueKind.Object) => CompareMembers(stored, read),
-        (JsonValueKind.Array, JsonValueKind.Array) when stored.GetArrayLength() == read.GetArrayLength() =>
-            stored.EnumerateArray().Zip(read.EnumerateArray(), Compare).DefaultIfEmpty().Max(),
+        (JsonValueKind.Array, JsonValueKind.Array) => CompareItems(stored, read),
         (JsonValueKind.Number, JsonValueKind.Number) => stored.GetDouble() == read.GetDouble() ? Difference.None : Difference.Value,
         (JsonValueKind.String, JsonValueKind.String) => stored.ValueEquals(read.GetString()) ? Difference.None : Difference.Value,
         var (left, right) => left == right ? Difference.None : Difference.Value,
     };
+
+    private static Difference CompareItems(JsonElement stored, JsonElement read)
+    {
+        var most = stored.EnumerateArray().Zip(read.EnumerateArray(), Compare).DefaultIfEmpty().Max();
+        return stored.GetArrayLength() == read.GetArrayLength() ? most : Max(most, Difference.Value);
+    }
 
     private static Difference CompareMembers(JsonElement stored, JsonElement read)
     {

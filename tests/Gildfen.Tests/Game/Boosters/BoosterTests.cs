@@ -122,6 +122,32 @@ public sealed class BoosterTests : IDisposable
     }
 
     [Fact]
+    public void A_full_raw_store_keeps_all_that_the_crane_brought_across_restarts()
+    {
+        _player.Start();
+        var shelf = _player.Resolve<GlobalWarehouseService>().WarehouseService.AttributesList[0];
+        var top = shelf.GetValue(shelf.MaxLevel);
+        _player.Quit();
+        new PreparedSave(_player.Save).Workshop("Card").Shelf(PreparedSave.RawStore, ResourceIDs.Plastic, shelf.MaxLevel)
+            .Stock(PreparedSave.RawStore, ResourceIDs.Plastic, top);
+
+        var brought = 0d;
+        for (var gift = 0; gift < 3; gift++)
+        {
+            Open("Crane");
+            brought += _player.Booster("Crane").Model.RewardData!.RewardValue.Single();
+            Accept();
+            SecondsUntil("Crane", BoosterStatus.Cooldown);
+            Assert.Equal(top + brought, RawGoods);
+            _player.Quit();
+        }
+
+        _player.Start();
+        Assert.True(brought > GlobalWarehouseService.GreatestGift(top));
+        Assert.Equal(top + brought, RawGoods);
+    }
+
+    [Fact]
     public void A_restored_crane_brings_of_its_stored_offer_what_the_raw_store_has_shelves_for_in_amounts_above_nothing()
     {
         new PreparedSave(_player.Save).Workshop("Card").Stock(PreparedSave.RawStore, ResourceIDs.Plastic, 20);

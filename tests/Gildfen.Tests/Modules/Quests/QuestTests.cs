@@ -43,10 +43,26 @@ public sealed class QuestTests : IRewardReceiver, IDisposable
         Counters.SetValue(Counter, 2);
         Counters.SubtractValue(Counter, 5);
         Assert.Equal([2, 2, -3], heard);
+        Counters.AddValue(Counter, 7);
 
         Launch();
         Counters.AddOne(Counter);
-        Assert.Equal("""{"Slots":{"m_keys":["bushes"],"m_values":[{"Value":-2}]}}""", _save.GetString("AchievementsContainer"));
+        Assert.Equal("""{"Slots":{"m_keys":["bushes"],"m_values":[{"Value":5}]}}""", _save.GetString("AchievementsContainer"));
+    }
+
+    [Theory]
+    [InlineData("-7", 0)]
+    [InlineData("-1e300", 0)]
+    [InlineData("2.5", 2.5)]
+    public void A_stored_count_below_zero_is_read_as_zero_and_stored_so_as_play_only_counts_up(string stored, double read)
+    {
+        _save.SetString("AchievementsContainer", $$$"""{"Slots":{"m_keys":["{{{Counter}}}","other"],"m_values":[{"Value":{{{stored}}}},{"Value":3}]}}""");
+        _save.SetString(Counter, $$$"""{"CurrentValue":{{{stored}}}}""");
+        Launch();
+        var tracker = Track(10, IncrementValue);
+
+        Assert.Equal((read, 3, read), (Counters.GetValue(Counter), Counters.GetValue("other"), tracker.Progress.CurrentValue));
+        Assert.Equal($$$"""{"Slots":{"m_keys":["{{{Counter}}}","other"],"m_values":[{"Value":{{{read}}}},{"Value":3}]}}""", _save.GetString("AchievementsContainer"));
     }
 
     [Theory]

@@ -31,10 +31,9 @@ public sealed class JsonDataSaverTests
     }
 
     [Theory]
-    [InlineData("{}", 0)]
     [InlineData("""{"Retired":[1],"Since":{"Value":null}}""", 0)]
-    [InlineData("""{"Names":{"m_keys":["a"]}}""", 0)]
-    [InlineData("""{"Names":{"m_keys":["a","b"],"m_values":[[1]]}}""", 0)]
+    [InlineData("""{"Names":{}}""", 0)]
+    [InlineData("""{"Names":{"m_keys":[]}}""", 0)]
     [InlineData("""{"Names":{"m_keys":["a","a"],"m_values":[[1],[2]]}}""", 1)]
     public void Missing_and_unknown_members_are_no_damage(string text, int names)
     {
@@ -45,7 +44,10 @@ public sealed class JsonDataSaverTests
 
     [Theory]
     [InlineData("garbage")]
+    [InlineData("")]
     [InlineData(" ")]
+    [InlineData("{}")]
+    [InlineData(" {\n} ")]
     [InlineData("null")]
     [InlineData("[]")]
     [InlineData("""{"Level":3,"Goo""")]
@@ -67,6 +69,9 @@ public sealed class JsonDataSaverTests
     [InlineData("""{"Since":{"Value":"noon"}}""")]
     [InlineData("""{"Since":{"Value":"9223372036854775807"}}""")]
     [InlineData("""{"Names":{"m_keys":[null],"m_values":[[1]]}}""")]
+    [InlineData("""{"Names":{"m_keys":["a","b"],"m_values":[[1]]}}""")]
+    [InlineData("""{"Names":{"m_keys":["a"]}}""")]
+    [InlineData("""{"Names":{"m_values":[[1]]}}""")]
     public void A_damaged_text_is_kept_under_another_key_and_logged(string text)
     {
         Assert.Null(Load(text));
@@ -93,6 +98,7 @@ public sealed class JsonDataSaverTests
     [InlineData("""{"Level":2.5,"Retired":1}""", """{"Level":2.5,"Retired":1}""")]
     [InlineData("""{"Level":3,"Goods":[{"Value":1.5e300,"Id":"x"}]}""", """{"Level":3,"Goods":[{"Value":1.5e300,"Id":"x"}]}""")]
     [InlineData("""{"Day":2}""", """{"Day":2}""")]
+    [InlineData("""{"Names":{"m_keys":["a","a"],"m_values":[[1],[2]]}}""", """{"Level":1,"_share":0,"Day":0,"Goods":[],"Since":{"Value":""},"Spare":{"Value":0,"Id":""},"Names":{"m_keys":["a"],"m_values":[[2]]}}""")]
     public void A_record_read_as_another_value_than_its_text_holds_is_written_back_unless_the_text_has_members_it_lacks(
         string text, string stored)
     {
@@ -161,25 +167,33 @@ public sealed class JsonDataSaverTests
         Assert.Contains("'shed' is damaged", Assert.Single(_log.Lines));
     }
 
+    /// <summary>The game writes every member of a record, so an emptied one was lost whatever its copy holds.</summary>
     [Theory]
     [InlineData(null, null, false)]
-    [InlineData("{}", null, false)]
     [InlineData(null, "{}", false)]
-    [InlineData("", "", false)]
+    [InlineData(null, "", false)]
     [InlineData(null, "garbage", true)]
+    [InlineData("{}", null, true)]
+    [InlineData("{}", "{}", true)]
+    [InlineData(" { } ", "", true)]
     [InlineData("{}", "garbage", true)]
-    public void A_record_that_neither_the_save_nor_the_copy_holds_is_a_new_game_s(string? saved, string? copied, bool isLost)
+    [InlineData("", null, true)]
+    [InlineData("", "", true)]
+    [InlineData("", "{}", true)]
+    public void A_record_that_the_copy_cannot_give_back_is_a_new_game_s_if_the_save_lacks_it_and_lost_with_a_word_if_emptied(
+        string? saved, string? copied, bool isLost)
     {
         using var folder = new TempFolder();
         Start(folder, save => save.SetOrDelete(Key, copied), isGood: true);
         Start(folder, save => save.SetOrDelete(Key, saved), isGood: false);
 
         using var data = DataFolder.Open(folder.Path);
-        var shed = new JsonDataSaver(data.Preferences, _log).LoadData<Shed>(Key);
-
-        Assert.Equal(saved is "{}" && !isLost ? 1 : null, shed?.Level);
+        Assert.Null(new JsonDataSaver(data.Preferences, _log).LoadData<Shed>(Key));
         Assert.Equal(isLost ? [Key] : [], data.Preferences.Status.LostRecords);
+        Assert.Empty(data.Preferences.Status.RestoredRecords);
         Assert.Equal(isLost ? 1 : 0, _log.Lines.Count);
+        Assert.Equal(saved, data.Preferences.GetString("damaged/shed"));
+        Assert.False(data.Preferences.HasKey(Key));
     }
 
     [Fact]
@@ -229,7 +243,7 @@ public sealed class JsonDataSaverTests
     }
 
     [Fact]
-    public void Every_record_of_the_game_can_be_stored_fresh_and_read_from_an_empty_object()
+    public void Every_record_of_the_game_can_be_stored_fresh_and_read_from_an_object_that_lacks_its_members()
     {
         var load = typeof(JsonDataSaver).GetMethod(nameof(JsonDataSaver.LoadData))!;
         var records = new[] { typeof(Data), typeof(GameModelContext) }.SelectMany(type => type.Assembly.GetTypes())
@@ -238,8 +252,8 @@ public sealed class JsonDataSaverTests
         Assert.All(records, type =>
         {
             _saver.SaveData("fresh", Activator.CreateInstance(type)!);
-            _preferences.SetString("empty", "{}");
-            foreach (var key in new[] { "fresh", "empty" })
+            _preferences.SetString("older", """{"Retired":1}""");
+            foreach (var key in new[] { "fresh", "older" })
                 Assert.True(load.MakeGenericMethod(type).Invoke(_saver, [key]) is not null, _log.Lines.LastOrDefault());
         });
     }

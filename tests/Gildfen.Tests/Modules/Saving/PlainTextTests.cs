@@ -9,6 +9,8 @@ namespace Gildfen.Tests.Modules.Saving;
 public sealed class PlainTextTests : IDisposable
 {
     private const string Key = "CompanyName";
+    private const string Restored = "restored";
+    private const string Lost = "lost";
 
     private readonly TempFolder _folder = new();
     private readonly MemoryLog _log = new();
@@ -16,24 +18,39 @@ public sealed class PlainTextTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Theory]
-    [InlineData("Bob's", null, "Bob's", true)]
-    [InlineData("Bob's", "", "Bob's", true)]
-    [InlineData("Bob's", "Ann's", "Ann's", false)]
-    [InlineData(null, null, null, false)]
-    [InlineData("", "", null, false)]
-    [InlineData("Bob's", "{}", "Bob's", true)]
-    [InlineData("Bob's", " ", "Bob's", true)]
+    [InlineData("Bob's", null, "Bob's", Restored)]
+    [InlineData("Bob's", "", "Bob's", Restored)]
+    [InlineData("Bob's", "Ann's", "Ann's", "")]
+    [InlineData(null, null, null, "")]
+    [InlineData("", null, null, "")]
+    [InlineData(null, "", null, Lost)]
+    [InlineData("", "", null, Lost)]
+    [InlineData("Bob's", "{}", "Bob's", Restored)]
+    [InlineData("Bob's", " ", "Bob's", Restored)]
     public void A_text_that_the_save_lacks_holds_empty_or_damaged_is_taken_from_the_copy_that_holds_it(
-        string? copied, string? saved, string? read, bool isTold)
+        string? copied, string? saved, string? read, string told)
     {
         Start(save => save.SetOrDelete(Key, copied), isGood: true);
         Start(save => save.SetOrDelete(Key, saved), isGood: false);
 
         using var data = DataFolder.Open(_folder.Path);
         Assert.Equal(read, Saver(data.Preferences).LoadText(Key, HasALetter, "A name has a letter."));
-        Assert.Equal(isTold ? read : saved, data.Preferences.GetString(Key));
-        Assert.Equal(isTold ? [Key] : [], data.Preferences.Status.RestoredRecords);
-        Assert.Equal(isTold ? 1 : 0, _log.Lines.Count);
+        Assert.Equal(told == "" ? saved : read, data.Preferences.GetString(Key));
+        var status = data.Preferences.Status;
+        Assert.Equal(told == Restored ? [Key] : [], status.RestoredRecords);
+        Assert.Equal(told == Lost ? [Key] : [], status.LostRecords);
+        Assert.Equal(told == "" ? 0 : 1, _log.Lines.Count);
+    }
+
+    [Fact]
+    public void An_empty_text_stands_where_it_is_sound()
+    {
+        Start(save => save.SetString(Key, "Bob's"), isGood: true);
+        Start(save => save.SetString(Key, ""), isGood: false);
+
+        using var data = DataFolder.Open(_folder.Path);
+        Assert.Equal("", Saver(data.Preferences).LoadText(Key, static _ => true, "Any text is a name."));
+        Assert.Empty(_log.Lines);
     }
 
     [Theory]
