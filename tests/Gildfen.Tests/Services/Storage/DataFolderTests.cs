@@ -299,6 +299,24 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("InvalidOperationException: the last straw", LogText);
     }
 
+    [Fact]
+    public void A_log_on_a_full_disk_loses_its_lines_and_never_throws()
+    {
+        // Every write to the system's full device fails as it does on a full disk; today's file and tomorrow's go there.
+        foreach (var day in new[] { DateTime.Now, DateTime.Now.AddDays(1) })
+            File.CreateSymbolicLink(_folder[$"gildfen-{day:yyyyMMdd}.log"], "/dev/full");
+
+        var thrown = Record.Exception(() =>
+        {
+            var log = new FileLog(_folder.Path);
+            log.Info("a line that the disk refuses");
+            log.Exception(new InvalidOperationException("and another"));
+            log.Dispose();
+        });
+
+        Assert.Null(thrown);
+    }
+
     private DataFolder Open() => DataFolder.Open(_folder.Path);
 
     /// <summary>A start that goes well: what it opened becomes the copy to go back to.</summary>
