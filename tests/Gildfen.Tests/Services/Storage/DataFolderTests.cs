@@ -89,6 +89,67 @@ public sealed class DataFolderTests : IDisposable
         Assert.DoesNotContain('\n', message);
     }
 
+    // Real folders, each part of their path well under what the system allows for one.
+    [Theory]
+    [InlineData(500)]
+    [InlineData(620)]
+    [InlineData(3000)]
+    public void A_folder_whose_path_is_too_long_for_the_save_is_refused_as_such(int length)
+    {
+        var path = FolderOfLength(length);
+
+        var message = Assert.Throws<DataFolderException>(() => DataFolder.Open(path)).Message;
+
+        Assert.Equal($"The data folder '{FolderName.Shorten(path)}' cannot be used: its name is too long. Name another folder with --data.", message);
+        Assert.Empty(Directory.GetFileSystemEntries(path));
+    }
+
+    [Fact]
+    public void The_longest_folder_that_is_taken_holds_a_save_its_copy_and_a_recovery_and_one_more_is_too_long_for_SQLite()
+    {
+        var length = 600;
+        while (IsTooLong(FolderOfLength(length)))
+            length--;
+        var path = FolderOfLength(length);
+
+        using (var data = DataFolder.Open(path))
+        {
+            data.Preferences.SetInt("progress", 7);
+            KeepAsLastGood(data.Preferences);
+        }
+
+        File.WriteAllText(Path.Combine(path, "save.db"), "damaged");
+        using (var data = DataFolder.Open(path))
+            Assert.Equal((7, SaveRecovery.FromCopy), (data.Preferences.GetInt("progress"), data.Preferences.Status.Recovery));
+        Assert.DoesNotContain("No copy of the save could be taken", string.Concat(Directory.GetFiles(Path.Combine(path, "logs")).Select(File.ReadAllText)));
+
+        // The copy as it is built has the longest name that SQLite opens there.
+        var beyond = Path.Combine(FolderOfLength(length + 1), "save.last-good.db.new");
+        using var connection = new SqliteConnection($"Data Source={beyond};Pooling=False");
+        Assert.Equal(SQLitePCL.raw.SQLITE_CANTOPEN, Assert.Throws<SqliteException>(connection.Open).SqliteErrorCode);
+    }
+
+    private static bool IsTooLong(string path)
+    {
+        try
+        {
+            DataFolder.Open(path).Dispose();
+            return false;
+        }
+        catch (DataFolderException exception) when (exception.Message.Contains("too long"))
+        {
+            return true;
+        }
+    }
+
+    private string FolderOfLength(int length)
+    {
+        var path = _folder.Path;
+        while (path.Length < length)
+            path = Path.Combine(path, new string('g', Math.Min(200, length - path.Length - 1)));
+        return Directory.CreateDirectory(path).FullName;
+    }
+
     [Theory]
     [InlineData("folder")]
     [InlineData("link to nowhere")]
