@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Gildfen.Desktop;
 
+DroppingWriter.GuardConsole();
+
 var appData = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 var size = WindowSize.CreateOption();
 var data = new Option<string>("--data")

@@ -24,6 +24,7 @@ public sealed class DataFolder : IDisposable
 
     private DataFolder(string path, TimeSpan? writeInterval)
     {
+        SaveFiles.CheckNameLength(path);
         Path = Directory.CreateDirectory(path).FullName;
 
         // The system releases this however the process ends, so a crash leaves no stale lock.

@@ -31,5 +31,16 @@ public sealed class FileLog(string folder) : ILog, IDisposable
 
     public void Exception(Exception exception) => _logger.Error(exception, "Unexpected exception");
 
-    public void Dispose() => _logger.Dispose();
+    /// <summary>Writes what is still waiting, where there is room for it.</summary>
+    public void Dispose()
+    {
+        try
+        {
+            _logger.Dispose();
+        }
+        catch (IOException)
+        {
+            // The sink drops the lines that a full disk refuses while the game runs; these go the same way.
+        }
+    }
 }

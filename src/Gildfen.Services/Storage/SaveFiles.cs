@@ -25,6 +25,15 @@ internal static class SaveFiles
         return new OpenedSave(SaveDatabase.Open(save), values, copy, new SaveStatus { Folder = folder, Recovery = recovery });
     }
 
+    /// <exception cref="PathTooLongException">SQLite could not open the save, or its copy as that is built, in the folder.</exception>
+    public static void CheckNameLength(string folder)
+    {
+        // The copy as it is built has the longest name of the files that SQLite opens, their journals aside.
+        var longest = Path.Combine(Path.GetFullPath(folder), CopyName + Unfinished);
+        if (!DatabaseNames.Fits(longest))
+            throw new PathTooLongException($"'{longest}' is longer than the {DatabaseNames.Longest} bytes that SQLite opens a file under.");
+    }
+
     public static string UnusedDamagedName(string path) => Enumerable.Range(1, int.MaxValue)
         .Select(number => Path.ChangeExtension(path, $"damaged-{number}.db"))
         .First(IsMissing);

@@ -89,6 +89,67 @@ public sealed class DataFolderTests : IDisposable
         Assert.DoesNotContain('\n', message);
     }
 
+    // Real folders, each part of their path well under what the system allows for one.
+    [Theory]
+    [InlineData(500)]
+    [InlineData(620)]
+    [InlineData(3000)]
+    public void A_folder_whose_path_is_too_long_for_the_save_is_refused_as_such(int length)
+    {
+        var path = FolderOfLength(length);
+
+        var message = Assert.Throws<DataFolderException>(() => DataFolder.Open(path)).Message;
+
+        Assert.Equal($"The data folder '{FolderName.Shorten(path)}' cannot be used: its name is too long. Name another folder with --data.", message);
+        Assert.Empty(Directory.GetFileSystemEntries(path));
+    }
+
+    [Fact]
+    public void The_longest_folder_that_is_taken_holds_a_save_its_copy_and_a_recovery_and_one_more_is_too_long_for_SQLite()
+    {
+        var length = 600;
+        while (IsTooLong(FolderOfLength(length)))
+            length--;
+        var path = FolderOfLength(length);
+
+        using (var data = DataFolder.Open(path))
+        {
+            data.Preferences.SetInt("progress", 7);
+            KeepAsLastGood(data.Preferences);
+        }
+
+        File.WriteAllText(Path.Combine(path, "save.db"), "damaged");
+        using (var data = DataFolder.Open(path))
+            Assert.Equal((7, SaveRecovery.FromCopy), (data.Preferences.GetInt("progress"), data.Preferences.Status.Recovery));
+        Assert.DoesNotContain("No copy of the save could be taken", string.Concat(Directory.GetFiles(Path.Combine(path, "logs")).Select(File.ReadAllText)));
+
+        // The copy as it is built has the longest name that SQLite opens there.
+        var beyond = Path.Combine(FolderOfLength(length + 1), "save.last-good.db.new");
+        using var connection = new SqliteConnection($"Data Source={beyond};Pooling=False");
+        Assert.Equal(SQLitePCL.raw.SQLITE_CANTOPEN, Assert.Throws<SqliteException>(connection.Open).SqliteErrorCode);
+    }
+
+    private static bool IsTooLong(string path)
+    {
+        try
+        {
+            DataFolder.Open(path).Dispose();
+            return false;
+        }
+        catch (DataFolderException exception) when (exception.Message.Contains("too long"))
+        {
+            return true;
+        }
+    }
+
+    private string FolderOfLength(int length)
+    {
+        var path = _folder.Path;
+        while (path.Length < length)
+            path = Path.Combine(path, new string('g', Math.Min(200, length - path.Length - 1)));
+        return Directory.CreateDirectory(path).FullName;
+    }
+
     [Theory]
     [InlineData("folder")]
     [InlineData("link to nowhere")]
@@ -297,6 +358,24 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(FileLog.KeptFiles, Directory.GetFiles(_folder["logs"]).Length);
         Assert.Contains("] {\"Value\":{0}}", LogText);
         Assert.Contains("InvalidOperationException: the last straw", LogText);
+    }
+
+    [Fact]
+    public void A_log_on_a_full_disk_loses_its_lines_and_never_throws()
+    {
+        // Every write to the system's full device fails as it does on a full disk; today's file and tomorrow's go there.
+        foreach (var day in new[] { DateTime.Now, DateTime.Now.AddDays(1) })
+            File.CreateSymbolicLink(_folder[$"gildfen-{day:yyyyMMdd}.log"], "/dev/full");
+
+        var thrown = Record.Exception(() =>
+        {
+            var log = new FileLog(_folder.Path);
+            log.Info("a line that the disk refuses");
+            log.Exception(new InvalidOperationException("and another"));
+            log.Dispose();
+        });
+
+        Assert.Null(thrown);
     }
 
     private DataFolder Open() => DataFolder.Open(_folder.Path);
