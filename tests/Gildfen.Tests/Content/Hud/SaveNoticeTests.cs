@@ -34,7 +34,16 @@ public sealed class SaveNoticeTests : IDisposable
         player.Restart(away: TimeSpan.FromHours(2));
         Assert.True(player.IsOfferedOfflineIncome, "the Welcome back window");
         RefuseWrites();
-        player.WaitUntil(() => player.Save.Status.IsFailing && player.Find<SaveNoticeView>().IsShown, within: 10, "the line about the save");
+        // The save is written on its own thread, in the device's time, which the stepped frames outrun.
+        player.WaitUntil(
+            () =>
+            {
+                Thread.Sleep(10);
+                return player.Save.Status.IsFailing;
+            },
+            within: 60,
+            "a refused write");
+        player.WaitUntil(() => player.Find<SaveNoticeView>().IsShown, within: SaveNoticePresenter.UnwrittenSeconds + 1, "the line about the save");
         ExpectReadable(player, "Welcome back");
         player.CollectOfflineIncome();
 
