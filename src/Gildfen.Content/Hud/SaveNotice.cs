@@ -6,7 +6,7 @@ using static Gildfen.Engine.Ui.Elements;
 
 namespace Gildfen.Content.Hud;
 
-/// <summary>Lines about the save, at the top of the screen under the cash, with the HUD or without. Pages and popups cover them.</summary>
+/// <summary>Lines about the save, at the top of the screen under the cash, with the HUD or without, over every page, popup, veil and ad.</summary>
 internal static class SaveNotice
 {
     private const float Top = 88;

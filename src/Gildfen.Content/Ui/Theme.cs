@@ -56,7 +56,6 @@ public static class UiOrder
     public const int Pointers = 5;
     public const int Hud = 10;
     public const int Blocker = 20;
-    public const int Notices = 25;
     public const int Pages = 30;
     public const int DimmingWindows = 40;
     public const int Phone = 50;
@@ -64,4 +63,7 @@ public static class UiOrder
     public const int Effects = 70;
     public const int Tutorial = 80;
     public const int Ads = 200;
+
+    /// <summary>The save's lines stay readable over whatever is open, an ad included; presses pass through them.</summary>
+    public const int Notices = 300;
 }

@@ -3,6 +3,7 @@ using Gildfen.Content.Models.People;
 using Gildfen.Content.Ui;
 using Gildfen.Engine.Animation;
 using Gildfen.Engine.Maths;
+using Gildfen.Engine.Physics;
 using Gildfen.Engine.Rendering;
 using Gildfen.Engine.Scenes;
 using Gildfen.Engine.Ui;
@@ -50,7 +51,7 @@ internal static class CopPosts
     {
         var cop = new Person(Outfits.Cop);
         cop.Hand.Add(Doughnut.Shown("Doughnut"));
-        return cop.Root.Scaled(Scale).With(new Animator(
+        return cop.Root.Scaled(Scale).With(new BoxCollider(new Vector3(0.9f, 1.6f, 0.9f), new Vector3(0, 0.8f, 0)), new CopTrigger(), new Animator(
             new AnimatorState("Watch", 4, cop.Idle).Then("Snack"),
             new AnimatorState("Snack", 1.6f, cop.Drink).Then("Watch")));
     }

@@ -52,7 +52,8 @@ public sealed class UiSystem
         SortBackToFront();
         for (var i = _canvases.Count - 1; i >= 0; i--)
         {
-            if (TopmostIn(_canvases[i].Transform, _canvases[i].ToScreen, point) is { } hit)
+            var isDrawn = false;
+            if (TopmostIn(_canvases[i].Transform, _canvases[i].ToScreen, point, ref isDrawn) is { } hit)
                 return hit;
         }
 
@@ -89,12 +90,14 @@ public sealed class UiSystem
         ? Rect.Between(Vector2.Clamp(box.Min, outer.Min, outer.Max), Vector2.Clamp(box.Max, outer.Min, outer.Max))
         : box;
 
-    private static GameObject? TopmostIn(Transform node, Matrix3x2 toScreen, Vector2 point)
+    // A node that catches the pointer catches it on its box and wherever something under it is drawn that catches nothing
+    // itself, such as the tip of a bubble or a badge on a button's corner: what the player sees there is the node.
+    private static GameObject? TopmostIn(Transform node, Matrix3x2 toScreen, Vector2 point, ref bool isDrawn)
     {
         if (!Matrix3x2.Invert(toScreen, out var toLocal))
             return null;
         var isInside = node is RectTransform box && box.LocalRect.Contains(Vector2.Transform(point, toLocal));
-        var catches = false;
+        var (catches, drawsHere, isSeen) = (false, false, true);
         var components = node.GameObject.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -105,16 +108,22 @@ public sealed class UiSystem
             if (component is IPointerFilter filter && filter.LetsThrough(point))
                 return null;
             catches |= component is UiComponent { CatchesPointer: true };
+            drawsHere |= component is Graphic { Color.A: > 0 };
+            isSeen &= component is not CanvasGroup { Alpha: <= 0 };
         }
 
+        var isDrawnBelow = false;
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
             var child = node.Children[i];
-            if (child.GameObject.ActiveSelf && TopmostIn(child, RectTransform.ToParent(child) * toScreen, point) is { } hit)
+            if (child.GameObject.ActiveSelf && TopmostIn(child, RectTransform.ToParent(child) * toScreen, point, ref isDrawnBelow) is { } hit)
                 return hit;
         }
 
-        return catches && isInside ? node.GameObject : null;
+        if (catches && (isInside || (isSeen && isDrawnBelow)))
+            return node.GameObject;
+        isDrawn |= isSeen && (isDrawnBelow || (drawsHere && isInside));
+        return null;
     }
 
     private static bool IsBehind(Canvas one, Canvas other)

@@ -1,6 +1,7 @@
 using Gildfen.Game.Economy;
 using Gildfen.Game.Effects;
 using Gildfen.Game.Production;
+using Gildfen.Modules.Raycasts;
 using Gildfen.Modules.Resources;
 
 namespace Gildfen.Game.Cops;
@@ -18,7 +19,8 @@ public sealed class CopModel
         PlayerResourcesContext wallet,
         ResourceConfigsDictProvider resourceConfigs,
         ProductionDictionary productions,
-        IVFXService vfxService)
+        IVFXService vfxService,
+        IRaycastService taps)
     {
         _view = view;
         _wallet = wallet;
@@ -26,6 +28,7 @@ public sealed class CopModel
         _vfxService = vfxService;
         _soft = resourceConfigs[ResourceIDs.Real_Cash];
         view.AddButtonListener(OnClick);
+        view.AddBodyListener(taps, OnClick);
     }
 
     public event Action? OnDisable;

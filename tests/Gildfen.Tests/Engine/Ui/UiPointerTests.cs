@@ -42,6 +42,26 @@ public sealed class UiPointerTests : IDisposable
         Assert.Equal((clicks, covers), (_clicks, _game.Engine.Ui.Events.IsPointerOverUi));
     }
 
+    // A tip turned 45° on the middle of the button's bottom edge, as a bubble's points at what it floats over, reaches 21 below it.
+    [Theory]
+    [InlineData(1, 1, 5, 1)]
+    [InlineData(1, 1, 15, 1)]
+    [InlineData(1, 1, 25, 0)]
+    [InlineData(0, 1, 15, 0)]
+    [InlineData(1, 0, 15, 0)]
+    public void A_button_catches_presses_on_what_it_draws_outside_its_box(float tipAlpha, float groupAlpha, float belowBox, int clicks)
+    {
+        var tip = New(new Box { Color = Color.White.WithAlpha(tipAlpha) }).Sized(30, 30).Pin(new Vector2(0.5f, 0))
+            .With(new CanvasGroup { Alpha = groupAlpha });
+        (tip.RectTransform.Pivot, tip.Transform.LocalRotation) = (new Vector2(0.5f), Rotations.Euler(0, 0, 45));
+        var button = New(new Button(), tip).Sized(100, 100);
+        button.OnClick.AddListener(() => _clicks++);
+        _game.Show(button);
+
+        _game.Tap(button.Middle() - new Vector2(0, 50 + belowBox));
+        Assert.Equal(clicks, _clicks);
+    }
+
     [Fact]
     public void A_veil_lets_presses_through_its_hole_only()
     {

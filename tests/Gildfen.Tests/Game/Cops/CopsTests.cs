@@ -1,6 +1,11 @@
+using Gildfen.Engine.Scenes;
+using Gildfen.Engine.Ui;
 using Gildfen.Game.Cops;
 using Gildfen.Game.Parameters;
 using Gildfen.Game.Startup;
+using Gildfen.Game.Ui;
+using Gildfen.Game.Ui.Buttons;
+using Gildfen.Game.Workshops.Views;
 using Gildfen.Playtest;
 using Gildfen.Playtest.Players;
 using Gildfen.Playtest.Saves;
@@ -55,5 +60,41 @@ public sealed class CopsTests : IDisposable
         Assert.Empty(CopsOut);
         _player.Wait(2);
         Assert.Single(CopsOut);
+    }
+
+    // A cop who stands in front of a room, so that his bubble's tip, below its round, is drawn over it and he himself over its wall.
+    [Theory]
+    [InlineData(540, 960, "tip")]
+    [InlineData(540, 960, "body")]
+    [InlineData(1280, 720, "tip")]
+    [InlineData(1280, 720, "body")]
+    public void A_tap_on_the_tip_of_his_bubble_or_on_the_cop_himself_pays_him_and_opens_nothing_behind(int width, int height, string where)
+    {
+        using var player = new Player(new PlayOptions { Width = width, Height = height });
+        new PreparedSave(player.Save).PastScenario(TutorialProgress.Scenarios[^1]).EverythingBought()
+            .With(new CanGenerateCopsGlobalParameter(false), new CanDefectGlobalParameter(false));
+        player.Start();
+        var room = player.FindAll<WorkshopTrigger>().First(each => each.IsLive).Transform.Position;
+        player.LookAt(room);
+        var camera = player.Engine.Stage.MainCamera!;
+        var (cop, model) = (player.FindAll<CopView>().First(), player.Resolve<IReadOnlyList<CopModel>>()[0]);
+        model.Activate();
+        player.Step(2);
+        var tip = cop.WorldCopUiLayout.WorldButton.GameObject.FindAllInTree<Box>().MinBy(each => each.RectTransform.ScreenRect.Y)!;
+        var feetToTip = tip.RectTransform.ScreenRect.Center - OnScreen(cop.Transform.Position);
+        cop.Transform.Position = camera.ScreenPointToRay(OnScreen(room) - feetToTip).OnLevel()!.Value;
+        player.Step(2);
+
+        // The tip is his button's to take, whatever stands behind it in the world.
+        var point = where == "tip" ? tip.RectTransform.ScreenRect.Center with { Y = tip.RectTransform.ScreenRect.Y + 3 } : OnScreen(cop.Model.Transform.Position + Vector3.UnitY);
+        if (where == "tip")
+            Assert.Same(cop.WorldCopUiLayout.WorldButton, player.Engine.Ui.Events.PressTargetAt(point)?.Find<ButtonLayout>());
+        var paid = player.EarnedAt("Cop", () => player.TapAt(point));
+        Assert.True(paid > 0, "the cop to pay");
+        Assert.False(model.IsActive || cop.Model.ActiveSelf, "the cop to go");
+        player.Wait(1);
+        Assert.False(player.Find<BlockClickLayout>().IsLive, "no page to open behind him");
+
+        Vector2 OnScreen(Vector3 place) => camera.WorldToScreenPoint(place).AsVector2();
     }
 }
