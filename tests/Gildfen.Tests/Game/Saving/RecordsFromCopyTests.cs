@@ -220,7 +220,7 @@ public sealed class RecordsFromCopyTests : IDisposable
                 $$$"""{"_dateTimes":{"m_keys":["LastCloseTime"],"m_values":["{{{past}}}"]}}"""),
         ];
 
-        var (saver, table) = (new JsonDataSaver(save, new MemoryLog()), new RecordsFromCopy(clock, assets));
+        var (saver, table) = (new JsonDataSaver(save, new MemoryLog()), new RecordsFromCopy(clock, assets, save));
         foreach (var (key, copied, settled) in alone.Concat(withTheWholeSave))
             Assert.Equal((key, settled), (key, Settle(key, copied, isAlone: true)));
         foreach (var (key, copied, settled) in withTheWholeSave)
