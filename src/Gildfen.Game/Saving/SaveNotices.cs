@@ -22,12 +22,11 @@ public static class SaveNotices
     };
 
     /// <summary>A copy in step gives back just what was lost; an older one what the save held a few seconds before.</summary>
-    public static string DamagedRecords(IPreferences save) => (save.Status.LostRecords.Count, save.IsLastGoodInStep) switch
-    {
-        (> 0, _) => "Part of the save was damaged and no copy of it was left, so that part starts afresh.",
-        (_, true) => "Part of the save was damaged and came back from its copy, just as you left it.",
-        _ => "Part of the save was damaged, so that part goes on from its copy of a few seconds before.",
-    };
+    public static string DamagedRecords(IPreferences save) => save.Status.LostRecords.Count > 0
+        ? "Part of the save was damaged and no copy of it was left, so that part starts afresh."
+        : save.IsLastGoodInStep
+            ? "Part of the save was damaged and came back from its copy, just as you left it."
+            : "Part of the save was damaged, so that part goes on from its copy of a few seconds before.";
 
     public static string CannotSave(string? folder) => folder is null
         ? "The game cannot save right now. It keeps trying, and your progress waits until it can."

@@ -181,6 +181,7 @@ public sealed class RecordsFromCopyTests : IDisposable
         {
             player.Start();
             Assert.True(player.IsOfferedOfflineIncome);
+            Flush(player);
             player.CollectOfflineIncome();
             collected = player.Cash;
             Kill(player);
@@ -210,6 +211,7 @@ public sealed class RecordsFromCopyTests : IDisposable
             windows.OnRaycastHit(player.Find<ProductionTrigger>(each => each.ProductionConfig.AssetName == "Print1").GameObject);
             player.Wait(0.3);
             var upgrade = player.Resolve<ContainerHighlighterObjects>().Get("upgrade_3").Object.Get<ButtonWithResource>();
+            Flush(player);
             for (var tap = 0; tap < 3; tap++)
                 player.Tap(upgrade);
             (left, levels) = (player.Cash, Levels(player));
@@ -411,7 +413,7 @@ public sealed class RecordsFromCopyTests : IDisposable
     /// <summary>What a kill leaves once the writer has written the last frame and taken the copy that it was asked for.</summary>
     private void Kill(Player player)
     {
-        Assert.True(((SqlitePreferences)player.Save).Flush());
+        Flush(player);
         foreach (var file in Directory.GetFiles(_folder.Path, "save*"))
             File.Copy(file, file + Killed);
         player.Dispose();
@@ -420,6 +422,9 @@ public sealed class RecordsFromCopyTests : IDisposable
         foreach (var file in Directory.GetFiles(_folder.Path, "*" + Killed))
             File.Move(file, file[..^Killed.Length]);
     }
+
+    // The writer has written what the game has done so far, and taken any copy asked for, as it does within a moment.
+    private static void Flush(Player player) => Assert.True(((SqlitePreferences)player.Save).Flush());
 
     // A frame that the game writes and takes no copy of.
     private void WriteAFrame()

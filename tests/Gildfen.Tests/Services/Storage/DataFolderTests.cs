@@ -207,6 +207,33 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(isRenewed ? 0 : 1, LogText.AsSpan().Count("The copy of the save is kept as it was"));
     }
 
+    [Theory]
+    [InlineData("nothing", true)]
+    [InlineData("a write after the copy", false)]
+    [InlineData("the save's count garbled", false)]
+    [InlineData("the copy's count deleted", false)]
+    public void A_copy_taken_at_the_close_is_in_step_with_the_save_until_either_changes(string change, bool isInStep)
+    {
+        Play(save => save.SetInt("progress", 1));
+        Play(save => save.SetInt("progress", 2));
+        if (change == "a write after the copy")
+        {
+            using var data = Open();
+            data.Preferences.SetInt("progress", 3);
+            data.Preferences.Commit();
+        }
+
+        if (change == "the save's count garbled")
+            Sql($"UPDATE prefs SET value = 'x' WHERE key = '{SqlitePreferences.WrittenKey}'");
+        if (change == "the copy's count deleted")
+            Sql($"DELETE FROM prefs WHERE key = '{SqlitePreferences.WrittenKey}'", Copy);
+
+        using var again = Open();
+        Assert.Equal(isInStep, again.Preferences.IsLastGoodInStep);
+        Assert.Equal("2", again.Preferences.GetLastGood("progress"));
+        Assert.DoesNotContain(SqlitePreferences.WrittenKey, again.Preferences.Keys);
+    }
+
     [Fact]
     public void A_copy_that_cannot_be_written_leaves_the_earlier_one_and_is_logged_once()
     {
