@@ -13,8 +13,8 @@ namespace Gildfen.Services.Storage;
 /// </summary>
 internal sealed class LastGoodCopy(string path, ILog log) : IDisposable
 {
-    /// <summary>What lies beside the copy while a renewal is under way.</summary>
-    public const string Journal = "-journal";
+    /// <summary>What lies beside the copy while this start renews it, or after a kill until the next start reads it.</summary>
+    public const string Journal = "-wal";
 
     private readonly Lock _lock = new();
     private Dictionary<string, object?>? _values;
@@ -103,8 +103,8 @@ internal sealed class LastGoodCopy(string path, ILog log) : IDisposable
         _file.Write(changes);
     }
 
-    // Built beside the copy and renamed, so that a kill leaves the old copy or the new one. A journal left by a renewal that
-    // a kill cut short belongs to the old copy, and would be undone into the new one.
+    // Built beside the copy and renamed, so that a kill leaves the old copy or the new one. A journal that is left beside the
+    // old copy would be read into the new one.
     private void Build(Dictionary<string, object?> values)
     {
         Close();

@@ -26,9 +26,10 @@ internal sealed class SaveDatabase : IDisposable
 
     /// <summary>
     /// Opens a file that is changed now and then and read only by a later start. A commit has reached the disk when it
-    /// returns; one that a kill cut short is undone by the next opening, from the journal that lies beside the file meanwhile.
+    /// returns, and one that a kill cut short is not there at the next opening. Until the file is closed, commits lie in a
+    /// journal beside it, which belongs to that file alone.
     /// </summary>
-    public static SaveDatabase OpenToChange(string path) => Opened(path, "PRAGMA journal_mode = DELETE", "PRAGMA synchronous = FULL");
+    public static SaveDatabase OpenToChange(string path) => Opened(path, "PRAGMA journal_mode = WAL", "PRAGMA synchronous = FULL");
 
     /// <summary>Everything in the file; null when it is no sound database of preferences.</summary>
     /// <exception cref="SqliteException">The file may be sound but cannot be read now.</exception>
