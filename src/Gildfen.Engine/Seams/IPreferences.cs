@@ -30,6 +30,13 @@ public interface IPreferences
     string? GetLastGood(string key);
 
     /// <summary>
+    /// True when the copy as this start found it holds just what the save held then, so that a text taken from it is what the
+    /// save held before it was damaged; false when either was damaged, lacked its count of writes, or the save had been
+    /// written since the copy was taken.
+    /// </summary>
+    bool IsLastGoodInStep { get; }
+
+    /// <summary>
     /// What the store holds now becomes the copy that later starts go back to, once it is safely stored; but not while it
     /// lacks, or holds empty, a value that the copy holds and that this start has not itself written or deleted.
     /// </summary>

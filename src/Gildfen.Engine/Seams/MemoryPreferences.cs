@@ -51,6 +51,8 @@ public sealed class MemoryPreferences : IPreferences
 
     public string? GetLastGood(string key) => null;
 
+    public bool IsLastGoodInStep => false;
+
     public void KeepAsLastGood()
     {
     }

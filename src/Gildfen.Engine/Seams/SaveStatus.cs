@@ -13,6 +13,9 @@ public sealed class SaveStatus
     /// <summary>What the start did with a save that could not be read as a whole.</summary>
     public SaveRecovery Recovery { get; init; }
 
+    /// <summary>There was no save file to set aside, only its copy: the save had been deleted.</summary>
+    public bool IsSaveMissing { get; init; }
+
     /// <summary>Records that could not be read and were taken from the copy of the last good start.</summary>
     public IReadOnlyList<string> RestoredRecords => _restoredRecords;
 
@@ -34,9 +37,9 @@ public enum SaveRecovery
     /// <summary>The save was read as it stood.</summary>
     None,
 
-    /// <summary>The save was set aside, and the game went on from the copy of the last good start.</summary>
+    /// <summary>The save was set aside, or found missing, and the game went on from the copy as a whole.</summary>
     FromCopy,
 
-    /// <summary>The save and its copy were set aside, and the game started afresh.</summary>
+    /// <summary>The save and its copy were set aside, or the save was missing and its copy set aside, and the game started afresh.</summary>
     Afresh,
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gildfen.Engine.Seams;
 using Gildfen.Game.Boosters.Models;
 using Gildfen.Game.Boosters.States;
 using Gildfen.Game.Boosters.Storage;
@@ -19,13 +20,14 @@ namespace Gildfen.Game.Saving;
 
 /// <summary>
 /// What each record that holds a time, something under way or something yet to be taken becomes when it comes from the copy
-/// of the last good start. The copy may be a whole session old. Whatever it says was under way may have paid since, so it
+/// of the save. A record that comes alone from a copy that was in step with the save stands as it is: it is what the save
+/// held before it was damaged. Any other copy may be older than the rest of the save. Whatever it says was under way may have paid since, so it
 /// ends without paying; whatever it says was being waited for is waited for again from now; whatever it says was yet to be
 /// taken counts as taken unless the rest of the save shows that it was not, and a count is raised to what the rest of the
 /// save shows it had reached. Records that are not named here stand as the copy holds them: they are levels, stocks and
 /// flags, which are in step with themselves, counts that the game reads anew at each start, or waits that it never stores.
 /// </summary>
-public sealed partial class RecordsFromCopy(TimeProvider clock, AssetProvider assets) : IRecordsFromCopy
+public sealed partial class RecordsFromCopy(TimeProvider clock, AssetProvider assets, IPreferences preferences) : IRecordsFromCopy
 {
     // A start that lies before any countdown's end: the countdown is over as it resumes.
     private static readonly Time LongAgo = new(DateTime.UnixEpoch);
@@ -34,6 +36,8 @@ public sealed partial class RecordsFromCopy(TimeProvider clock, AssetProvider as
 
     public bool Settle(string key, Data record, bool isAlone, IDataSaver save) => record switch
     {
+        _ when isAlone && preferences.IsLastGoodInStep => false,
+
         // With the whole save or alone: the time since the copy was spent playing, not away. With the whole save, all else
         // stands as in the copy, in step with the copy's wallet and stores.
         TimeData time => time.Forget(TimeData.CurrentTimeName),

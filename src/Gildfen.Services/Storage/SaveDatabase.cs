@@ -16,24 +16,20 @@ internal sealed class SaveDatabase : IDisposable
     }
 
     /// <summary>Opens the file for the running game. A commit has reached the disk when it returns.</summary>
-    public static SaveDatabase Open(string path)
-    {
-        var database = new SaveDatabase(path, SqliteOpenMode.ReadWrite);
-        try
-        {
-            database.Execute("PRAGMA journal_mode = WAL");
-            database.Execute("PRAGMA synchronous = FULL");
+    public static SaveDatabase Open(string path) => Opened(
+        path,
+        "PRAGMA journal_mode = WAL",
+        "PRAGMA synchronous = FULL",
 
-            // SQLite opens a write-protected file without complaint; only asking to write finds it out.
-            database.Execute("DELETE FROM prefs WHERE 0");
-            return database;
-        }
-        catch
-        {
-            database.Dispose();
-            throw;
-        }
-    }
+        // SQLite opens a write-protected file without complaint; only asking to write finds it out.
+        "DELETE FROM prefs WHERE 0");
+
+    /// <summary>
+    /// Opens a file that is changed now and then and read only by a later start. A commit has reached the disk when it
+    /// returns, and one that a kill cut short is not there at the next opening. Until the file is closed, commits lie in a
+    /// journal beside it, which belongs to that file alone.
+    /// </summary>
+    public static SaveDatabase OpenToChange(string path) => Opened(path, "PRAGMA journal_mode = WAL", "PRAGMA synchronous = FULL");
 
     /// <summary>Everything in the file; null when it is no sound database of preferences.</summary>
     /// <exception cref="SqliteException">The file may be sound but cannot be read now.</exception>
@@ -98,6 +94,22 @@ internal sealed class SaveDatabase : IDisposable
         }
 
         return values;
+    }
+
+    private static SaveDatabase Opened(string path, params string[] statements)
+    {
+        var database = new SaveDatabase(path, SqliteOpenMode.ReadWrite);
+        try
+        {
+            foreach (var statement in statements)
+                database.Execute(statement);
+            return database;
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
     }
 
     private object? Execute(string statement)

@@ -13,16 +13,23 @@ internal static class SaveFiles
     private const string Journal = "-wal";
     public const string Unfinished = ".new";
 
+    /// <summary>
+    /// A save that is missing while its copy is kept goes on from the copy as a whole, as a save that cannot be read does; a
+    /// new game starts only where both are missing, as in a deleted folder.
+    /// </summary>
     public static OpenedSave OpenOrRecover(string folder, ILog log)
     {
         var save = Path.Combine(folder, SaveName);
-        var copy = new LastGoodCopy(Path.Combine(folder, CopyName), log);
+        var copyPath = Path.Combine(folder, CopyName);
+        var copy = new LastGoodCopy(copyPath, log);
         FinishRecovery(save);
-        var values = IsMissing(save) ? CreateEmpty(save) : IsFile(save) ? SaveDatabase.ReadIfSound(save) : null;
+        var isMissing = IsMissing(save);
+        var values = isMissing && IsMissing(copyPath) ? CreateEmpty(save) : IsFile(save) ? SaveDatabase.ReadIfSound(save) : null;
         var recovery = SaveRecovery.None;
         if (values is null)
-            (values, recovery) = Recover(save, copy, log);
-        return new OpenedSave(SaveDatabase.Open(save), values, copy, new SaveStatus { Folder = folder, Recovery = recovery });
+            (values, recovery) = Recover(save, isMissing, copy, log);
+        var status = new SaveStatus { Folder = folder, Recovery = recovery, IsSaveMissing = isMissing && recovery != SaveRecovery.None };
+        return new OpenedSave(SaveDatabase.Open(save), values, copy, status);
     }
 
     /// <exception cref="PathTooLongException">SQLite could not open the save, or its copy as that is built, in the folder.</exception>
@@ -51,7 +58,7 @@ internal static class SaveFiles
             File.Move(save + Unfinished, save);
     }
 
-    // Deleting the save is how a player starts again, so the copy is not used here.
+    // A journal that a crash left beside a deleted save belongs to no file that is left.
     private static Dictionary<string, object?> CreateEmpty(string save)
     {
         SaveDatabase.Create(save + Unfinished, []);
@@ -60,10 +67,19 @@ internal static class SaveFiles
         return [];
     }
 
-    private static (Dictionary<string, object?>, SaveRecovery) Recover(string save, LastGoodCopy copy, ILog log)
+    private static (Dictionary<string, object?>, SaveRecovery) Recover(string save, bool isMissing, LastGoodCopy copy, ILog log)
     {
         var restored = copy.Read();
         SaveDatabase.Create(save + Unfinished, restored ?? []);
+        var outcome = restored is null ? "There is no sound copy, so the game starts afresh" : "The game goes on from its copy";
+        var recovery = restored is null ? SaveRecovery.Afresh : SaveRecovery.FromCopy;
+        if (isMissing)
+        {
+            File.Delete(save + Journal);
+            File.Move(save + Unfinished, save);
+            log.Warning($"{SaveName} is missing. {outcome}.");
+            return (restored ?? [], recovery);
+        }
 
         var aside = UnusedDamagedName(save);
         if (File.Exists(save + Journal))
@@ -82,9 +98,8 @@ internal static class SaveFiles
             File.Move(save + Unfinished, save);
         }
 
-        var outcome = restored is null ? "There is no sound copy, so the game starts afresh" : "The game goes on from the last good start";
         log.Warning($"{SaveName} cannot be read and is kept as {Path.GetFileName(aside)}. {outcome}.");
-        return (restored ?? [], restored is null ? SaveRecovery.Afresh : SaveRecovery.FromCopy);
+        return (restored ?? [], recovery);
     }
 }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Gildfen.Engine.Seams;
 using Microsoft.Data.Sqlite;
 
@@ -6,10 +7,14 @@ namespace Gildfen.Services.Storage;
 /// <summary>
 /// The save. The game reads and writes memory; finished frames are handed to a thread that writes them in one transaction,
 /// so a frame never waits for the disk and the file never holds half of one. The writer also takes the copy of the save
-/// when asked, from the file as it reads back after a write.
+/// when asked, and at the close, from the file as it reads back after a write. Each write counts itself under
+/// <see cref="WrittenKey"/>, which the copy takes along, so a start knows whether the copy holds what the save last wrote.
 /// </summary>
 public sealed class SqlitePreferences : IPreferences, IDisposable
 {
+    /// <summary>How many writes the save has seen; the game never reads it.</summary>
+    public const string WrittenKey = "save/written";
+
     private static readonly TimeSpan UsualWriteInterval = TimeSpan.FromMilliseconds(250);
 
     // The game's thread only.
@@ -29,8 +34,15 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     private readonly SaveDatabase _database;
     private readonly LastGoodCopy _copy;
     private readonly HashSet<string> _settledKeys = [];
+    private int _written;
+    private bool _isKeepingCopies;
+    private bool _isWrittenSinceCopy = true;
     private bool _isCopyOwed;
     private bool _isReadBackFailureTold;
+
+    // As this start found the save, for the game's thread.
+    private readonly int? _foundWritten;
+    private bool? _isLastGoodInStep;
 
     private readonly ManualResetEventSlim _closing = new();
     private readonly Thread _writer;
@@ -42,8 +54,12 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         _copy = save.Copy;
         Status = save.Status;
         _log = log;
+        _foundWritten = save.Values.GetValueOrDefault(WrittenKey) as int?;
+        _written = _foundWritten ?? 0;
         foreach (var (key, value) in save.Values)
         {
+            if (key == WrittenKey)
+                continue;
             if (value is int number)
                 _current.SetInt(key, number);
             else
@@ -98,6 +114,10 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
 
     public string? GetLastGood(string key) => _copy.Get(key);
 
+    /// <summary>Whether the copy as this start found it was taken after the last write of the save as this start found it.</summary>
+    public bool IsLastGoodInStep => _isLastGoodInStep ??= Status.Recovery == SaveRecovery.None && _foundWritten is { } written
+        && _copy.Get(WrittenKey) == written.ToString(CultureInfo.InvariantCulture);
+
     /// <summary>
     /// The copy holds the frame that asks for it, once that frame is finished: the writer takes it once it has written that
     /// frame, from the file as it reads back then.
@@ -117,15 +137,19 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         }
     }
 
+    /// <summary>Writes what is left, and takes a copy of it if copies are being taken.</summary>
     public void Dispose()
     {
         if (_closing.IsSet)
             return;
         _closing.Set();
         _writer.Join();
+        lock (_writing)
+            _isCopyOwed |= _isKeepingCopies;
         if (!Flush())
             _log.Error("The game closes with progress that could not be saved.");
         _database.Dispose();
+        _copy.Dispose();
     }
 
     private MemoryPreferences Changing(string key)
@@ -149,17 +173,19 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
             _settledKeys.UnionWith(_committedKeys);
             _committedKeys.Clear();
             _isCopyOwed |= _isCopyAsked;
+            _isKeepingCopies |= _isCopyAsked;
             _isCopyAsked = false;
         }
     }
 
+    // A copy of what the copy already holds is not taken again.
     private void TakeCopyIfAsked()
     {
         if (!_isCopyOwed)
             return;
         _isCopyOwed = false;
-        if (ReadBack() is { } values)
-            _copy.Replace(values, _settledKeys);
+        if (_isWrittenSinceCopy && ReadBack() is { } values && _copy.Replace(values, _settledKeys))
+            _isWrittenSinceCopy = false;
     }
 
     // Only the first failure of a run of them is logged.
@@ -192,6 +218,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     {
         try
         {
+            _unwritten[WrittenKey] = unchecked(_written + 1);
             _database.Write(_unwritten);
         }
         catch (SqliteException exception)
@@ -206,6 +233,8 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
             _log.Info("The save is being written again.");
         Status.IsFailing = false;
         _unwritten.Clear();
+        _written = unchecked(_written + 1);
+        _isWrittenSinceCopy = true;
         return true;
     }
 }

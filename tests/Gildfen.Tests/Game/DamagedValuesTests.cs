@@ -50,16 +50,16 @@ public sealed class DamagedValuesTests
             foreach (var (each, text) in Sound)
                 first.Save.SetString(each, text);
             first.Start();
-            first.Quit();
+        }
 
-            // The copy is taken from what the disk holds once the good start's frame is written, so the damage comes after.
-            Assert.True(((SqlitePreferences)first.Save).Flush());
-
+        // The damage comes after the game closed, as the game itself takes what it writes into the copy.
+        using (var data = DataFolder.Open(folder.Path))
+        {
             // A booster that waits for its turn reads neither of its timers.
             if (key.Split('/') is [var booster, "timers", _])
-                first.Save.SetString(booster, """{"CurrentStatus":1,"BoostWait":{"TimeStart":{"Value":""}}}""");
-            first.Save.SetString(key, damage);
-            first.Save.Commit();
+                data.Preferences.SetString(booster, """{"CurrentStatus":1,"BoostWait":{"TimeStart":{"Value":""}}}""");
+            data.Preferences.SetString(key, damage);
+            data.Preferences.Commit();
         }
 
         using var player = Launch(folder);

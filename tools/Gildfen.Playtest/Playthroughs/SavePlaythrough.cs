@@ -15,7 +15,7 @@ namespace Gildfen.Playtest.Playthroughs;
 /// <summary>
 /// Damages the wallet's record, empties and deletes records and the company's name, and then damages the whole save between
 /// starts, and fills the disk while playing, in a save folder of its own. Each time the game goes on with what the player
-/// had, and says so; a record damaged after minutes of play comes back as it stood minutes before, not at the start.
+/// had, and says so; a record damaged after minutes of play comes back as it stood seconds before, not at the start.
 /// </summary>
 public sealed class SavePlaythrough : Playthrough
 {
@@ -60,7 +60,7 @@ public sealed class SavePlaythrough : Playthrough
         using (var second = new Player(options))
         {
             second.Start();
-            ExpectTold(second, SaveNotices.DamagedRecords(second.Save.Status), "record-from-copy");
+            ExpectTold(second, SaveNotices.DamagedRecords(second.Save), "record-from-copy");
             printRoom = second.Find<WorkshopBlockTrigger>(each => each.WorkshopConfiguration.AssetName == "Print").WorkshopConfiguration.Key;
             second.Quit();
         }
@@ -72,7 +72,7 @@ public sealed class SavePlaythrough : Playthrough
         Directory.CreateDirectory(Path.Combine(folder, "save.db"));
         using var last = new Player(options);
         last.Start();
-        ExpectTold(last, SaveNotices.Recovered(last.Save.Status)!, "save-from-copy", cash);
+        ExpectTold(last, SaveNotices.Recovered(last.Save)!, "save-from-copy", cash);
         last.Expect(last.Save.Status.Recovery == SaveRecovery.FromCopy, "the folder in the save's place to be moved aside");
         last.Wait(SaveNoticePresenter.ShownSeconds);
         last.Expect(!last.Find<SaveNoticeView>().IsShown, "the word to go after a while");
@@ -90,7 +90,7 @@ public sealed class SavePlaythrough : Playthrough
 
         using var player = new Player(options);
         player.Start();
-        ExpectTold(player, SaveNotices.DamagedRecords(player.Save.Status), "emptied-records-from-copy");
+        ExpectTold(player, SaveNotices.DamagedRecords(player.Save), "emptied-records-from-copy");
         player.ExpectEqual(
             string.Join(", ", new[] { Wallet, printRoom, InputNameView.PreferencesKey }.Order()),
             string.Join(", ", player.Save.Status.RestoredRecords.Order()));
@@ -122,7 +122,7 @@ public sealed class SavePlaythrough : Playthrough
         Tamper(folder, save => save.SetString(Wallet, "{\"Slots\":[{\"warehouseItemDataData\":{\"Val"));
         using var again = new Player(options);
         again.Start();
-        ExpectToSee(again, SaveNotices.DamagedRecords(again.Save.Status));
+        ExpectToSee(again, SaveNotices.DamagedRecords(again.Save));
         again.Expect(Math.Abs(again.Cash - cash) < 0.05, $"the cash of a moment ago, {cash}, not {again.Cash}");
         again.ExpectEqual(1, new Catalogue(again).Print.Quality.Level());
         again.Shot("record-from-recent-copy");

@@ -9,9 +9,13 @@ using Gildfen.Game.Economy;
 using Gildfen.Game.Lawn;
 using Gildfen.Game.Offline;
 using Gildfen.Game.Parameters;
+using Gildfen.Game.Production.Views;
 using Gildfen.Game.Quests;
 using Gildfen.Game.Saving;
 using Gildfen.Game.SidePanel.Views;
+using Gildfen.Game.Tutorial.Highlights;
+using Gildfen.Game.Ui;
+using Gildfen.Game.Ui.Buttons;
 using Gildfen.Game.Warehouses;
 using Gildfen.Modules.Clock;
 using Gildfen.Modules.Collections;
@@ -30,12 +34,16 @@ using Gildfen.Playtest.Saves;
 using Gildfen.Services.Storage;
 using Gildfen.Tests.Game.Boosters;
 using Gildfen.Tests.Services.Storage;
+using Microsoft.Data.Sqlite;
 
 namespace Gildfen.Tests.Game.Saving;
 
 /// <summary>In a real save folder: what comes from the copy of the last good start pays nothing twice.</summary>
 public sealed class RecordsFromCopyTests : IDisposable
 {
+    private const string Wallet = "player_resources";
+    private const string Killed = ".killed";
+
     private readonly TempFolder _folder = new();
     private readonly ManualClock _clock = new();
 
@@ -160,6 +168,133 @@ public sealed class RecordsFromCopyTests : IDisposable
             player.Resolve<WarehouseDictionary>().GetItem(new KeyHolder(FinalWarehouseService.WarehouseKey)).WarehouseService;
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("\0garbage{")]
+    [InlineData(null)]
+    public void A_wallet_damaged_after_a_kill_right_after_a_collect_keeps_the_cash_and_pays_the_offer_once(string? damage)
+    {
+        var collected = 0.0;
+        Launch(player => player.Start());
+        _clock.Advance(TimeSpan.FromHours(2));
+        Launch(player =>
+        {
+            player.Start();
+            Assert.True(player.IsOfferedOfflineIncome);
+            Flush(player);
+            player.CollectOfflineIncome();
+            collected = player.Cash;
+            Kill(player);
+        });
+
+        WriteAFrame();
+        DamageOnDisk(Wallet, damage);
+        Launch(player =>
+        {
+            player.Start();
+            Assert.Equal([Wallet], player.Save.Status.RestoredRecords);
+            Assert.False(player.Save.IsLastGoodInStep);
+            Assert.InRange(player.Cash, collected, collected + 1);
+            Assert.False(player.IsOfferedOfflineIncome);
+        });
+    }
+
+    [Fact]
+    public void A_wallet_damaged_after_a_kill_right_after_upgrades_keeps_them_paid_for()
+    {
+        var (left, levels) = (0.0, Array.Empty<int>());
+        Launch(player =>
+        {
+            new PreparedSave(player.Save).Workshop("Print").Cash(10_000);
+            player.Start();
+            var windows = player.Resolve<CommonUIService>();
+            windows.OnRaycastHit(player.Find<ProductionTrigger>(each => each.ProductionConfig.AssetName == "Print1").GameObject);
+            player.Wait(0.3);
+            var upgrade = player.Resolve<ContainerHighlighterObjects>().Get("upgrade_3").Object.Get<ButtonWithResource>();
+            Flush(player);
+            for (var tap = 0; tap < 3; tap++)
+                player.Tap(upgrade);
+            (left, levels) = (player.Cash, Levels(player));
+            Assert.True(left < 10_000);
+            Kill(player);
+        });
+
+        WriteAFrame();
+        DamageOnDisk(Wallet, "{}");
+        Launch(player =>
+        {
+            player.Start();
+            Assert.Equal([Wallet], player.Save.Status.RestoredRecords);
+            Assert.Equal(levels, Levels(player));
+            Assert.InRange(player.Cash, left, left + 1);
+        });
+
+        static int[] Levels(Player player) => [.. player.Find<ProductionTrigger>(each => each.ProductionConfig.AssetName == "Print1")
+            .ProductionModel.WorkshopModel.AttributesList.Select(each => each.GetLevel())];
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_uncollected_offer_whose_record_is_damaged_is_still_owed_when_the_copy_is_in_step(bool isInStep)
+    {
+        Launch(player => player.Start());
+        _clock.Advance(TimeSpan.FromHours(2));
+        Launch(player =>
+        {
+            player.Start();
+            Assert.True(player.IsOfferedOfflineIncome);
+        });
+
+        // A kill between a write and the copy leaves the copy a frame behind.
+        if (!isInStep)
+            WriteAFrame();
+        DamageOnDisk(UncollectedOfflineData.Key, "{\"Seconds\":");
+        Launch(player =>
+        {
+            player.Start();
+            Assert.Equal([UncollectedOfflineData.Key], player.Save.Status.RestoredRecords);
+            Assert.Equal(isInStep, player.Save.IsLastGoodInStep);
+            Assert.Equal(isInStep, player.IsOfferedOfflineIncome);
+            Assert.Equal(isInStep, player.EarnedAt("offline", () => player.CollectOfflineIncome()) > 0);
+        });
+
+        // Collected, it is never paid again, whatever becomes of its record.
+        DamageOnDisk(UncollectedOfflineData.Key, "{}");
+        Launch(player =>
+        {
+            player.Start();
+            Assert.True(player.Save.IsLastGoodInStep);
+            Assert.False(player.IsOfferedOfflineIncome);
+        });
+    }
+
+    [Fact]
+    public void A_deleted_save_goes_on_from_its_copy_as_a_whole_and_says_so()
+    {
+        Launch(player => player.Start());
+        _clock.Advance(TimeSpan.FromHours(2));
+        Launch(player =>
+        {
+            new PreparedSave(player.Save).Cash(5_000);
+            player.Start();
+            Assert.True(player.IsOfferedOfflineIncome);
+        });
+
+        File.Delete(_folder["save.db"]);
+        Launch(player =>
+        {
+            player.Start();
+            Assert.Equal((SaveRecovery.FromCopy, true), (player.Save.Status.Recovery, player.Save.Status.IsSaveMissing));
+            Assert.Empty(player.Save.Status.RestoredRecords);
+            Assert.True(player.IsOfferedOfflineIncome);
+            Assert.InRange(player.Cash, 5_000, 6_000);
+            var notice = SaveNotices.Recovered(player.Save)!;
+            Assert.Contains("missing", notice, StringComparison.Ordinal);
+            Assert.True(player.Sees(notice));
+        });
+    }
+
     [Fact]
     public void Each_record_from_the_copy_ends_what_it_had_under_way_and_waits_again_from_now()
     {
@@ -220,7 +355,7 @@ public sealed class RecordsFromCopyTests : IDisposable
                 $$$"""{"_dateTimes":{"m_keys":["LastCloseTime"],"m_values":["{{{past}}}"]}}"""),
         ];
 
-        var (saver, table) = (new JsonDataSaver(save, new MemoryLog()), new RecordsFromCopy(clock, assets));
+        var (saver, table) = (new JsonDataSaver(save, new MemoryLog()), new RecordsFromCopy(clock, assets, save));
         foreach (var (key, copied, settled) in alone.Concat(withTheWholeSave))
             Assert.Equal((key, settled), (key, Settle(key, copied, isAlone: true)));
         foreach (var (key, copied, settled) in withTheWholeSave)
@@ -273,6 +408,42 @@ public sealed class RecordsFromCopyTests : IDisposable
     {
         var store = player.Resolve<GlobalWarehouseService>().WarehouseService.WarehouseGroup.Warehouse;
         return store.ResourceConfigsSlots.Sum(store.GetValue);
+    }
+
+    /// <summary>What a kill leaves once the writer has written the last frame and taken the copy that it was asked for.</summary>
+    private void Kill(Player player)
+    {
+        Flush(player);
+        foreach (var file in Directory.GetFiles(_folder.Path, "save*"))
+            File.Copy(file, file + Killed);
+        player.Dispose();
+        foreach (var file in Directory.GetFiles(_folder.Path, "save*").Where(each => !each.EndsWith(Killed, StringComparison.Ordinal)))
+            File.Delete(file);
+        foreach (var file in Directory.GetFiles(_folder.Path, "*" + Killed))
+            File.Move(file, file[..^Killed.Length]);
+    }
+
+    // The writer has written what the game has done so far, and taken any copy asked for, as it does within a moment.
+    private static void Flush(Player player) => Assert.True(((SqlitePreferences)player.Save).Flush());
+
+    // A frame that the game writes and takes no copy of.
+    private void WriteAFrame()
+    {
+        using var data = DataFolder.Open(_folder.Path);
+        data.Preferences.SetInt("later", 1);
+        data.Preferences.Commit();
+    }
+
+    // As the disk or another program leaves it, outside the game.
+    private void DamageOnDisk(string key, string? text)
+    {
+        using var connection = new SqliteConnection($"Data Source={_folder["save.db"]};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(
+            text is null ? "DELETE FROM prefs WHERE key = $key" : "UPDATE prefs SET value = $text WHERE key = $key", connection);
+        command.Parameters.AddWithValue("$key", key);
+        command.Parameters.AddWithValue("$text", (object?)text ?? DBNull.Value);
+        Assert.Equal(1, command.ExecuteNonQuery());
     }
 
     private void Damage(string key)

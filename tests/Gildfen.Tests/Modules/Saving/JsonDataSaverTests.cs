@@ -130,20 +130,20 @@ public sealed class JsonDataSaverTests
         Start(folder, _ => { }, isGood: false);
         for (var start = 0; start < 2; start++)
         {
-            using var data = DataFolder.Open(folder.Path);
-            var shed = new JsonDataSaver(data.Preferences, _log).LoadData<Shed>(Key);
+            using (var data = DataFolder.Open(folder.Path))
+            {
+                var shed = new JsonDataSaver(data.Preferences, _log).LoadData<Shed>(Key);
 
-            Assert.Equal(level, shed?.Level);
-            Assert.Equal(level is null ? null : copied, data.Preferences.GetString(Key));
-            Assert.Equal("damaged", data.Preferences.GetString("damaged/shed"));
-            Assert.Equal([Key], level is null ? data.Preferences.Status.LostRecords : data.Preferences.Status.RestoredRecords);
-            data.Preferences.KeepAsLastGood();
-            data.Preferences.Commit();
-            data.Preferences.Flush();
+                Assert.Equal(level, shed?.Level);
+                Assert.Equal(level is null ? null : copied, data.Preferences.GetString(Key));
+                Assert.Equal("damaged", data.Preferences.GetString("damaged/shed"));
+                Assert.Equal([Key], level is null ? data.Preferences.Status.LostRecords : data.Preferences.Status.RestoredRecords);
+                data.Preferences.KeepAsLastGood();
+                data.Preferences.Commit();
+            }
 
             // Damaged again: the copy that this start took holds the record as it was read, not as it was found.
-            data.Preferences.SetString(Key, "damaged");
-            data.Preferences.Commit();
+            Start(folder, save => save.SetString(Key, "damaged"), isGood: false);
         }
     }
 

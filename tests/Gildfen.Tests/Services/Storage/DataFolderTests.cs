@@ -11,6 +11,7 @@ public sealed class DataFolderTests : IDisposable
     private readonly TempFolder _folder = new();
 
     private string Save => _folder["save.db"];
+    private string Copy => _folder["save.last-good.db"];
     private string LogText => string.Concat(Directory.GetFiles(_folder["logs"]).Select(File.ReadAllText));
 
     public void Dispose() => _folder.Dispose();
@@ -62,7 +63,7 @@ public sealed class DataFolderTests : IDisposable
             Assert.Equal(0L, Sql("SELECT count(*) FROM prefs"));
 
             Sql("DROP TRIGGER refuse");
-            Assert.True(SpinWait.SpinUntil(() => Sql("SELECT sum(value) FROM prefs") is 3L, Patience));
+            Assert.True(SpinWait.SpinUntil(() => Sql("SELECT sum(value) FROM prefs WHERE key IN ('cash', 'goods')") is 3L, Patience));
         }
 
         Assert.Equal(1, LogText.AsSpan().Count("disk is full"));
@@ -201,7 +202,7 @@ public sealed class DataFolderTests : IDisposable
     public void A_damaged_save_is_kept_and_the_game_goes_on_from_the_last_good_start(string damage)
     {
         Play(save => Array.ForEach([.. Enumerable.Range(0, 200)], i => save.SetString($"record/{i}", new string('x', 200))));
-        Play(save => save.SetInt("after the last good start", 1));
+        Play(save => save.SetInt("before the close", 1));
 
         for (var round = 1; round <= 2; round++)
         {
@@ -209,7 +210,7 @@ public sealed class DataFolderTests : IDisposable
             var damaged = File.ReadAllBytes(Save);
             using var data = Open();
 
-            Assert.Equal(200, data.Preferences.Keys.Count);
+            Assert.Equal(201, data.Preferences.Keys.Count);
             Assert.Equal(damaged, File.ReadAllBytes(_folder[$"save.damaged-{round}.db"]));
         }
 
@@ -267,11 +268,41 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(isRenewed ? 0 : 1, LogText.AsSpan().Count("The copy of the save is kept as it was"));
     }
 
+    [Theory]
+    [InlineData("nothing", true)]
+    [InlineData("a write after the copy", false)]
+    [InlineData("the save's count garbled", false)]
+    [InlineData("the copy's count deleted", false)]
+    public void A_copy_taken_at_the_close_is_in_step_with_the_save_until_either_changes(string change, bool isInStep)
+    {
+        Play(save => save.SetInt("progress", 1));
+        Play(save => save.SetInt("progress", 2));
+        if (change == "a write after the copy")
+        {
+            using var data = Open();
+            data.Preferences.SetInt("progress", 3);
+            data.Preferences.Commit();
+        }
+
+        if (change == "the save's count garbled")
+            Sql($"UPDATE prefs SET value = 'x' WHERE key = '{SqlitePreferences.WrittenKey}'");
+        if (change == "the copy's count deleted")
+            Sql($"DELETE FROM prefs WHERE key = '{SqlitePreferences.WrittenKey}'", Copy);
+
+        using var again = Open();
+        Assert.Equal(isInStep, again.Preferences.IsLastGoodInStep);
+        Assert.Equal("2", again.Preferences.GetLastGood("progress"));
+        Assert.DoesNotContain(SqlitePreferences.WrittenKey, again.Preferences.Keys);
+    }
+
     [Fact]
     public void A_copy_that_cannot_be_written_leaves_the_earlier_one_and_is_logged_once()
     {
         Play(save => save.SetInt("progress", 1));
         Play(_ => { });
+
+        // Neither changed where it lies nor built anew beside it.
+        Sql("CREATE TRIGGER refuse BEFORE INSERT ON prefs BEGIN SELECT RAISE(FAIL, 'disk is full'); END", Copy);
         Directory.CreateDirectory(_folder["save.last-good.db.new"]);
         using (var data = Open())
         {
@@ -314,8 +345,10 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(keptAside, Directory.GetFiles(_folder.Path, "*damaged*").Length);
     }
 
-    [Fact]
-    public void Deleting_the_save_starts_a_new_game_whatever_a_crash_left_beside_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_deleted_save_goes_on_from_its_copy_as_a_whole_and_a_deleted_folder_starts_anew(bool isCopyDeleted)
     {
         Play(save => save.SetInt("old", 1));
         using (var crashed = Open())
@@ -326,11 +359,18 @@ public sealed class DataFolderTests : IDisposable
             File.Copy(Save + "-wal", _folder["journal"]);
         }
 
+        // Whatever a crash left beside the save belongs to no file that is left.
         File.Move(_folder["journal"], Save + "-wal");
         File.Delete(Save);
+        if (isCopyDeleted)
+            File.Delete(Copy);
 
         using var data = Open();
-        Assert.Empty(data.Preferences.Keys);
+        var status = data.Preferences.Status;
+        Assert.Equal(isCopyDeleted ? [] : ["old"], data.Preferences.Keys);
+        Assert.Equal(isCopyDeleted ? null : 1, data.Preferences.GetInt("old"));
+        Assert.Equal((isCopyDeleted ? SaveRecovery.None : SaveRecovery.FromCopy, !isCopyDeleted), (status.Recovery, status.IsSaveMissing));
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*damaged*"));
     }
 
     [Fact]
@@ -412,9 +452,9 @@ public sealed class DataFolderTests : IDisposable
         });
     }
 
-    private object? Sql(string statement)
+    private object? Sql(string statement, string? file = null)
     {
-        using var connection = new SqliteConnection($"Data Source={Save};Pooling=False");
+        using var connection = new SqliteConnection($"Data Source={file ?? Save};Pooling=False");
         connection.Open();
         using var command = new SqliteCommand(statement, connection);
         return command.ExecuteScalar();
