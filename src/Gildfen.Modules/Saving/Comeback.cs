@@ -47,7 +47,7 @@ internal sealed class Comebacks(IPreferences preferences, ILog log, IRecordsFrom
             preferences.SetString(key, lastGood!);
         preferences.Status.NoteDamagedRecord(key, restored is not null);
 
-        var outcome = restored is null ? "starts afresh" : "goes on from the last good start";
+        var outcome = restored is null ? "starts afresh" : "goes on from its copy";
         var kept = keptAs is null ? "" : $"; its text is kept as '{keptAs}'";
         log.Warning($"The stored record '{key}' is damaged and {outcome}{kept}. {judged.Reason}");
         return restored is null ? default : new(restored, lastGood, Origin.CopyAlone);

@@ -142,7 +142,7 @@ internal sealed class LastGoodCopy(string path, ILog log) : IDisposable
         }
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
         {
-            log.Warning($"The copy of the last good start cannot be read now. {exception.Message}");
+            log.Warning($"The copy of the save cannot be read now. {exception.Message}");
             return null;
         }
     }
@@ -158,7 +158,7 @@ internal sealed class LastGoodCopy(string path, ILog log) : IDisposable
             if (File.Exists(path + Journal))
                 File.Move(path + Journal, aside + Journal, overwrite: true);
             File.Move(path, aside);
-            log.Warning($"The copy of the last good start cannot be read and is kept as {Path.GetFileName(aside)}.");
+            log.Warning($"The copy of the save cannot be read and is kept as {Path.GetFileName(aside)}.");
         }
 
         return values;

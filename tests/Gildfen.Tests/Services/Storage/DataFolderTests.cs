@@ -177,7 +177,7 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(what != "folder", aside.LinkTarget is not null);
         using var again = Open();
         Assert.Equal((7, SaveRecovery.None), (again.Preferences.GetInt("progress"), again.Preferences.Status.Recovery));
-        Assert.DoesNotContain("copy of the last good start cannot", LogText);
+        Assert.DoesNotContain("copy of the save cannot", LogText);
     }
 
     [Fact]
