@@ -3,8 +3,8 @@ using Gildfen.Desktop.Controls;
 using Gildfen.Desktop.Painting;
 using Raylib_cs;
 using SkiaSharp;
-using FontWeight = Gildfen.Engine.Ui.FontWeight;
 using static Gildfen.Desktop.NoticeLayout;
+using FontWeight = Gildfen.Engine.Ui.FontWeight;
 
 namespace Gildfen.Desktop;
 

@@ -1,5 +1,5 @@
-using Gildfen.Game.Orders.Window;
 using Gildfen.Game.Cctv;
+using Gildfen.Game.Orders.Window;
 using Gildfen.Game.Parameters;
 using Gildfen.Game.Settings;
 using Gildfen.Game.Ui;

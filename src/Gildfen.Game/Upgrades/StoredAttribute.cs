@@ -1,7 +1,7 @@
-using Gildfen.Modules.Formatting;
 using System.Globalization;
 using Gildfen.Engine.Assets;
 using Gildfen.Game.Economy;
+using Gildfen.Modules.Formatting;
 using Gildfen.Modules.Reactive;
 using Gildfen.Modules.Resources;
 

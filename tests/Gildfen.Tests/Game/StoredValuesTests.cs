@@ -1,13 +1,13 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Gildfen.Game.Economy;
+using Gildfen.Game.Lawn;
+using Gildfen.Game.Plantation;
 using Gildfen.Game.Production;
+using Gildfen.Game.Suppliers;
 using Gildfen.Game.Upgrades;
 using Gildfen.Game.Warehouses;
 using Gildfen.Game.Workshops;
-using Gildfen.Game.Lawn;
-using Gildfen.Game.Plantation;
-using Gildfen.Game.Suppliers;
 using Gildfen.Modules.Saving;
 using Gildfen.Modules.Storage;
 using Gildfen.Modules.Warehouses;

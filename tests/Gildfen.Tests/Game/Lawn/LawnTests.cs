@@ -1,6 +1,6 @@
 using Gildfen.Content.Yard;
-using Gildfen.Engine.Seams;
 using Gildfen.Engine.Physics;
+using Gildfen.Engine.Seams;
 using Gildfen.Game.Economy;
 using Gildfen.Game.Lawn;
 using Gildfen.Game.Lawn.Views;
