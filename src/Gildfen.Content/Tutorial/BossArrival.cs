@@ -16,6 +16,11 @@ internal static class BossArrival
     private const float Parked = 0.66f;
     private const float Alighted = 0.78f;
 
+    /// <summary>He gets out on the far side, where his hat's brim already clears the cabin, so nothing of him shows through the roof.</summary>
+    private const float Beside = (float)Cars.Width / 2 + 0.3f;
+
+    private const float Kerb = 2.1f;
+
     public static ClipPlayer Build()
     {
         var way = YardPlan.BossWayIn;
@@ -28,7 +33,7 @@ internal static class BossArrival
             car.At(way.At(Clip.Phase(t, 0, Parked, Ease.OutQuad)));
             boss.Root.SetActive(t > Parked);
             var stepOut = Clip.Phase(t, Parked, Alighted);
-            boss.Root.At(YardPlan.BossStop.Moved(0, 0.6f + 1.5f * stepOut).Facing(150 * Clip.Phase(t, Alighted, Alighted + 0.05f)));
+            boss.Root.At(YardPlan.BossStop.Moved(0, float.Lerp(Beside, Kerb, stepOut)).Facing(150 * Clip.Phase(t, Alighted, Alighted + 0.05f)));
             if (t < Alighted)
                 boss.Walk(stepOut);
             else

@@ -8,7 +8,7 @@ namespace Gildfen.Content.Models.Vehicles;
 /// <summary>Cars 1.7 m wide and 3.8 m long; the limousine is 5.6 m.</summary>
 public static class Cars
 {
-    private const double Width = 1.7;
+    public const double Width = 1.7;
     private const double Length = 3.8;
     private const double LimousineLength = 5.6;
     private const double Waist = 0.88;
