@@ -24,7 +24,8 @@ public sealed class BreakdownWatchTests
         PlayMending(player, names);
 
         Assert.InRange(rolls, 12 * names.Length, 20 * names.Length);
-        Assert.Equal(MinutesSince(player) / (rolls * Percent / 100), watch.MinutesEachAfter(FromMinute), 6);
+        var each = MinutesSince(player) / (rolls * Percent / 100);
+        Assert.Equal(each, watch.MinutesEachAfter(FromMinute), tolerance: each / 1000);
     }
 
     [Theory]

@@ -12,6 +12,9 @@ namespace Gildfen.Playtest.Players;
 /// </summary>
 public sealed class BreakdownWatch
 {
+    /// <summary>A roll draws between this and 100, and breaks what its chance reaches.</summary>
+    private const double LeastDraw = 0.001;
+
     private readonly Player _player;
     private readonly CanDefectGlobalParameter _canBreak;
     private readonly List<(double Seconds, double Chance)> _rolls = [];
@@ -46,5 +49,7 @@ public sealed class BreakdownWatch
     private IEnumerable<(double Seconds, double Chance)> After(double minutes) => _rolls.Where(roll => roll.Seconds > minutes * 60);
 
     private void Watch(IProcessingEvents cycles, Func<double> percent) =>
-        cycles.OnExitCycle += _ => _rolls.Add((_player.PlayedSeconds, _canBreak.GetValue() ? Math.Clamp(percent() / 100, 0, 1) : 0));
+        cycles.OnExitCycle += _ => _rolls.Add((_player.PlayedSeconds, _canBreak.GetValue() ? Odds(percent()) : 0));
+
+    private static double Odds(double percent) => Math.Clamp((percent - LeastDraw) / (100 - LeastDraw), 0, 1);
 }
