@@ -1,4 +1,4 @@
-using Gildfen.Game.Defects;
+using Gildfen.Game.Parameters;
 using Gildfen.Game.Plantation;
 using Gildfen.Game.Production;
 using Gildfen.Game.Production.Cycles;
@@ -6,57 +6,50 @@ using Gildfen.Game.Production.Cycles;
 namespace Gildfen.Playtest.Players;
 
 /// <summary>
-/// Counts the seconds that each machine, and the garden beds, spend in their cycles from one breakdown to the next; the first
-/// stretch runs from the first cycle, since a machine is as sound when new as when repaired.
+/// How often the yard breaks down as a player meets it: anything in it, the machines and the garden beds alike, in minutes of play.
+/// A run meets only a few breakdowns, so its figures would tell mostly of its dice; they are read from the chances of all the rolls
+/// that its cycles made instead, as the players of this yard would meet them on average.
 /// </summary>
 public sealed class BreakdownWatch
 {
-    private readonly List<double> _between = [];
-    private readonly List<Func<double?>> _sinceLast = [];
+    /// <summary>A roll draws between this and 100, and breaks what its chance reaches.</summary>
+    private const double LeastDraw = 0.001;
+
+    private readonly Player _player;
+    private readonly CanDefectGlobalParameter _canBreak;
+    private readonly List<(double Seconds, double Chance)> _rolls = [];
 
     public BreakdownWatch(Player player)
     {
+        _player = player;
+        _canBreak = player.Resolve<GlobalParameters>().GetParameter<CanDefectGlobalParameter>();
+        foreach (var machine in player.Resolve<ProductionDictionary>().List.Select(context => context.ProductionModel))
+            Watch(machine.ProcessorEvents, machine.WorkshopModel.GetDefectChance);
         var beds = player.Resolve<PlantationContext>().Model;
-        var machines = player.Resolve<ProductionDictionary>().List.Select(context => context.ProductionModel);
-        foreach (var (cycles, defects) in machines.Select(machine => (machine.ProcessorEvents, machine.DefectController))
-            .Append((beds.ProcessorEvents, beds.DefectController)))
-            Watch(cycles, defects);
+        Watch(beds.ProcessorEvents, beds.GetDefectChance);
     }
 
-    private void Watch(IProcessingEvents cycles, DefectController defects)
+    /// <summary>The minutes that a player waits from the given moment for the first breakdown after it, as far as the run went.</summary>
+    public double MinutesToTheFirstAfter(double minutes)
     {
-        var running = 0.0;
-        cycles.OnStart += seconds => running += seconds;
-        defects.Defected += isBroken =>
+        var (from, unbroken, waited) = (minutes * 60, 1.0, 0.0);
+        foreach (var (seconds, chance) in After(minutes))
         {
-            if (!isBroken)
-                return;
-            _between.Add(running);
-            running = 0;
-        };
-        _sinceLast.Add(() => running > 0 && !defects.IsDefected ? running : null);
-    }
-
-    /// <summary>
-    /// The median, as a survival curve reads it: a machine that works now has run since its last breakdown at least that long, so
-    /// its stretch counts only while it lasted. With fewer than half the stretches ended, it is the longest stretch seen.
-    /// </summary>
-    public double MedianMinutes
-    {
-        get
-        {
-            var stretches = _between.Select(seconds => (seconds, Ended: true))
-                .Concat(_sinceLast.Select(each => each()).OfType<double>().Select(seconds => (seconds, Ended: false)))
-                .OrderBy(each => each.seconds).ThenBy(each => !each.Ended).ToList();
-            var (atRisk, surviving) = (stretches.Count, 1.0);
-            foreach (var (seconds, ended) in stretches)
-            {
-                if (ended && (surviving *= 1 - 1.0 / atRisk) <= 0.5)
-                    return seconds / 60;
-                atRisk--;
-            }
-
-            return stretches.Count == 0 ? 0 : stretches[^1].seconds / 60;
+            waited += (seconds - from) * unbroken;
+            (from, unbroken) = (seconds, unbroken * (1 - chance));
         }
+
+        return (waited + (_player.PlayedSeconds - from) * unbroken) / 60;
     }
+
+    /// <summary>The minutes played after the given moment for each breakdown in them; with less than one, all of those minutes.</summary>
+    public double MinutesEachAfter(double minutes) =>
+        (_player.PlayedSeconds / 60 - minutes) / Math.Max(1, After(minutes).Sum(roll => roll.Chance));
+
+    private IEnumerable<(double Seconds, double Chance)> After(double minutes) => _rolls.Where(roll => roll.Seconds > minutes * 60);
+
+    private void Watch(IProcessingEvents cycles, Func<double> percent) =>
+        cycles.OnExitCycle += _ => _rolls.Add((_player.PlayedSeconds, _canBreak.GetValue() ? Odds(percent()) : 0));
+
+    private static double Odds(double percent) => Math.Clamp((percent - LeastDraw) / (100 - LeastDraw), 0, 1);
 }

@@ -33,7 +33,8 @@ public sealed class CampaignPlaythrough : Playthrough
         ExpectBetween(player, "docWorkshopMinutes", diary.MinutesTo("Doc"), 60, 150);
         ExpectBetween(player, "lastMachineMinutes", diary.MinutesTo("Doc2"), 0, LongestMinutes);
         ExpectBetween(player, "longestDrySpellMinutes", diary.LongestDrySpellMinutes, 0, 5);
-        ExpectBetween(player, "minutesBetweenBreakdowns", breakdowns.MedianMinutes, 10, LongestMinutes);
+        ExpectBetween(player, "firstOwnBreakdownMinutes", breakdowns.MinutesToTheFirstAfter(diary.MinutesTo(Diary.Goodbye)), 0, 20);
+        ExpectBetween(player, "minutesBetweenBreakdowns", breakdowns.MinutesEachAfter(diary.MinutesTo(Diary.Goodbye)), 15, 30);
 
         // The lawn is a side business: worth having, and no rival to the customers.
         ExpectBetween(player, "lawnPercentOfOrders", 100 * fromLawn / fromOrders, 2, 30);
