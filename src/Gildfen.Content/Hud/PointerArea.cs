@@ -8,9 +8,10 @@ using Gildfen.Game.WorldUis;
 namespace Gildfen.Content.Hud;
 
 /// <summary>
-/// Stands the pins side by side along the edge, clear of all that the HUD and the notices draw, of every open window and of the labels and
-/// buttons in the yard, and fades them with the HUD, so that none peeps out from behind a page. A pin that finds no room there is not shown.
-/// It places them once the frame is laid out, so that it sees a tile or a label where it is drawn in the very frame that it comes in or moves.
+/// Keeps the labels and buttons in the yard whole inside the window and clear of all that the HUD draws, moving each the least way that
+/// frees it. Then stands the pins side by side along the edge, clear of all that the HUD and the notices draw, of every open window and of
+/// those labels and buttons, and fades them with the HUD, so that none peeps out from behind a page. A pin that finds no room there is not
+/// shown. It does both once the frame is laid out, so that it sees a tile or a label where it is drawn in the very frame that it comes in or moves.
 /// </summary>
 internal sealed class PointerArea : UiComponent, IPostLayoutUpdatable
 {
@@ -18,8 +19,12 @@ internal sealed class PointerArea : UiComponent, IPostLayoutUpdatable
     private const float Gap = 12;
 
     private readonly EdgeTrack _track = new();
+    private readonly YardClearance _yard = new();
     private readonly List<ReferenceNavigationLayout> _shown = [];
     private Vector2[] _heads = new Vector2[16];
+
+    // While it walks the HUD, what it finds keeps the yard's labels clear before the pins.
+    private bool _isListingHud;
 
     public required MainWindowLayout Hud { get; init; }
 
@@ -36,6 +41,7 @@ internal sealed class PointerArea : UiComponent, IPostLayoutUpdatable
 
     public void PostLayoutUpdate()
     {
+        KeepYardClear();
         Pins.Alpha = Hud.IsLive ? Hud.CanvasFadeComponent.Alpha : 0;
         Pins.BlocksPointer = Pins.Alpha > 0;
         _shown.Clear();
@@ -51,7 +57,8 @@ internal sealed class PointerArea : UiComponent, IPostLayoutUpdatable
         var (scale, area) = (Engine.Screen.UiScale, RectTransform.ScreenRect);
         var reach = Reach * scale;
         _track.Reset(area.Grown(-reach), (2 * Reach + Gap) * scale);
-        AvoidDrawn(Hud.Transform, Vector2.Zero);
+        foreach (var box in _yard.Covered)
+            _track.Avoid(box);
         AvoidDrawn(Notices, Vector2.Zero);
         foreach (var canvas in Windows)
             AvoidWindows(canvas);
@@ -80,6 +87,50 @@ internal sealed class PointerArea : UiComponent, IPostLayoutUpdatable
         arrow.MoveTip(head + (Vector2.Normalize(arrow.ScreenPoint - head) * reach));
     }
 
+    // The HUD's boxes serve the yard's labels and then the pins. A label or button comes whole into the window once any of it is in sight.
+    private void KeepYardClear()
+    {
+        var window = Rect.Between(Vector2.Zero, Engine.Screen.Size);
+        _yard.Reset(window.Grown(-Gap / 2 * Engine.Screen.UiScale));
+        _isListingHud = true;
+        AvoidDrawn(Hud.Transform, Vector2.Zero);
+        _isListingHud = false;
+        var canvases = Engine.Ui.Canvases;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            if (!IsInYard(canvases[i]))
+                continue;
+            var canvas = canvases[i];
+            var seen = DrawnBox(canvas.Transform, null) is { } drawn
+                ? drawn with { X = drawn.X - canvas.Shift.X, Y = drawn.Y - canvas.Shift.Y }
+                : default;
+            canvas.Shift = seen.Overlaps(window) ? _yard.Clear(seen) : Vector2.Zero;
+        }
+    }
+
+    // All that a tree draws, as one box.
+    private static Rect? DrawnBox(Transform node, Rect? box)
+    {
+        if (!node.GameObject.ActiveSelf)
+            return box;
+        var components = node.GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Graphic { IsLive: true, Color.A: > 0 } drawn)
+            {
+                var rect = drawn.RectTransform.ScreenRect;
+                box = box is { } sofar ? Rect.Between(Vector2.Min(sofar.Min, rect.Min), Vector2.Max(sofar.Max, rect.Max)) : rect;
+            }
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+            box = DrawnBox(node.Children[i], box);
+        return box;
+    }
+
+    private static bool IsInYard(Canvas canvas) =>
+        canvas.IsInWorld && (canvas.GameObject.Find<IReferenceNavigation>() ?? (object?)canvas.GameObject.Find<WorldUiLayout>()) is not null;
+
     // What slides off while a window is open counts where it rests, so that the pins stay put while it slides.
     private void AvoidDrawn(Transform node, Vector2 shift)
     {
@@ -104,9 +155,8 @@ internal sealed class PointerArea : UiComponent, IPostLayoutUpdatable
         var canvases = Engine.Ui.Canvases;
         for (var i = 0; i < canvases.Count; i++)
         {
-            var canvas = canvases[i].GameObject;
-            if (canvases[i].IsInWorld && (canvas.Find<IReferenceNavigation>() ?? (object?)canvas.Find<WorldUiLayout>()) is not null)
-                AvoidDrawn(canvas.Transform, Vector2.Zero);
+            if (IsInYard(canvases[i]))
+                AvoidDrawn(canvases[i].Transform, Vector2.Zero);
         }
     }
 
@@ -127,6 +177,12 @@ internal sealed class PointerArea : UiComponent, IPostLayoutUpdatable
             Avoid(veil.RectTransform.ScreenRect, Vector2.Zero);
     }
 
-    private void Avoid(Rect box, Vector2 shift) =>
-        _track.Avoid((box with { X = box.X + shift.X, Y = box.Y + shift.Y }).Grown(Gap / 2 * Engine.Screen.UiScale));
+    private void Avoid(Rect box, Vector2 shift)
+    {
+        var grown = (box with { X = box.X + shift.X, Y = box.Y + shift.Y }).Grown(Gap / 2 * Engine.Screen.UiScale);
+        if (_isListingHud)
+            _yard.Cover(grown);
+        else
+            _track.Avoid(grown);
+    }
 }

@@ -14,6 +14,9 @@ public sealed class Canvas : UiComponent
     /// <summary>In the world: the UI units to a metre at scale 1. The default gives a pixel a unit with 40 m in 720 pixels.</summary>
     public float UnitsPerMetre { get; init; } = 18;
 
+    /// <summary>In the world: how far, in pixels, it is drawn and pressed from where the camera sees its object.</summary>
+    public Vector2 Shift { get; set; }
+
     internal float Depth { get; private set; }
 
     internal Matrix3x2 ToScreen
@@ -25,7 +28,7 @@ public sealed class Canvas : UiComponent
             if (GameObject.Scene?.Engine.Stage.MainCamera is not { } camera)
                 return default;
             var matrix = Matrix3x2.CreateScale(Transform.WorldScale.AsVector2() * camera.PixelsPerUnit);
-            matrix.Translation = camera.WorldToScreenPoint(Transform.Position).AsVector2();
+            matrix.Translation = camera.WorldToScreenPoint(Transform.Position).AsVector2() + Shift;
             return matrix;
         }
     }
