@@ -57,8 +57,8 @@ internal sealed class PointerArea : UiComponent, IPostLayoutUpdatable
         var (scale, area) = (Engine.Screen.UiScale, RectTransform.ScreenRect);
         var reach = Reach * scale;
         _track.Reset(area.Grown(-reach), (2 * Reach + Gap) * scale);
-        foreach (var box in _yard.Covered)
-            _track.Avoid(box);
+        for (var i = 0; i < _yard.Covered.Count; i++)
+            _track.Avoid(_yard.Covered[i]);
         AvoidDrawn(Notices, Vector2.Zero);
         foreach (var canvas in Windows)
             AvoidWindows(canvas);
@@ -101,31 +101,11 @@ internal sealed class PointerArea : UiComponent, IPostLayoutUpdatable
             if (!IsInYard(canvases[i]))
                 continue;
             var canvas = canvases[i];
-            var seen = DrawnBox(canvas.Transform, null) is { } drawn
+            var seen = canvas.DrawnBox() is { } drawn
                 ? drawn with { X = drawn.X - canvas.Shift.X, Y = drawn.Y - canvas.Shift.Y }
                 : default;
             canvas.Shift = seen.Overlaps(window) ? _yard.Clear(seen) : Vector2.Zero;
         }
-    }
-
-    // All that a tree draws, as one box.
-    private static Rect? DrawnBox(Transform node, Rect? box)
-    {
-        if (!node.GameObject.ActiveSelf)
-            return box;
-        var components = node.GameObject.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i] is Graphic { IsLive: true, Color.A: > 0 } drawn)
-            {
-                var rect = drawn.RectTransform.ScreenRect;
-                box = box is { } sofar ? Rect.Between(Vector2.Min(sofar.Min, rect.Min), Vector2.Max(sofar.Max, rect.Max)) : rect;
-            }
-        }
-
-        for (var i = 0; i < node.Children.Count; i++)
-            box = DrawnBox(node.Children[i], box);
-        return box;
     }
 
     private static bool IsInYard(Canvas canvas) =>
