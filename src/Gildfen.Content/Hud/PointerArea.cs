@@ -20,6 +20,7 @@ internal sealed class PointerArea : UiComponent, IPostLayoutUpdatable
 
     private readonly EdgeTrack _track = new();
     private readonly YardClearance _yard = new();
+    private readonly List<(Canvas Canvas, Rect Seen)> _moving = [];
     private readonly List<ReferenceNavigationLayout> _shown = [];
     private Vector2[] _heads = new Vector2[16];
 
@@ -57,8 +58,8 @@ internal sealed class PointerArea : UiComponent, IPostLayoutUpdatable
         var (scale, area) = (Engine.Screen.UiScale, RectTransform.ScreenRect);
         var reach = Reach * scale;
         _track.Reset(area.Grown(-reach), (2 * Reach + Gap) * scale);
-        for (var i = 0; i < _yard.Covered.Count; i++)
-            _track.Avoid(_yard.Covered[i]);
+        for (var i = 0; i < _yard.Kept.Count; i++)
+            _track.Avoid(_yard.Kept[i]);
         AvoidDrawn(Notices, Vector2.Zero);
         foreach (var canvas in Windows)
             AvoidWindows(canvas);
@@ -87,14 +88,16 @@ internal sealed class PointerArea : UiComponent, IPostLayoutUpdatable
         arrow.MoveTip(head + (Vector2.Normalize(arrow.ScreenPoint - head) * reach));
     }
 
-    // The HUD's boxes serve the yard's labels and then the pins. A label or button comes whole into the window once any of it is in sight.
+    // The HUD's boxes serve the yard's labels and then the pins. A label or button comes whole into the window once any of it is in sight,
+    // and one that must move leaves room for those that need not, and for those that moved before it where it finds room.
     private void KeepYardClear()
     {
-        var window = Rect.Between(Vector2.Zero, Engine.Screen.Size);
-        _yard.Reset(window.Grown(-Gap / 2 * Engine.Screen.UiScale));
+        var (window, gap) = (Rect.Between(Vector2.Zero, Engine.Screen.Size), Gap / 2 * Engine.Screen.UiScale);
+        _yard.Reset(window.Grown(-gap));
         _isListingHud = true;
         AvoidDrawn(Hud.Transform, Vector2.Zero);
         _isListingHud = false;
+        _moving.Clear();
         var canvases = Engine.Ui.Canvases;
         for (var i = 0; i < canvases.Count; i++)
         {
@@ -104,7 +107,21 @@ internal sealed class PointerArea : UiComponent, IPostLayoutUpdatable
             var seen = canvas.DrawnBox() is { } drawn
                 ? drawn with { X = drawn.X - canvas.Shift.X, Y = drawn.Y - canvas.Shift.Y }
                 : default;
-            canvas.Shift = seen.Overlaps(window) ? _yard.Clear(seen) : Vector2.Zero;
+            if (seen.Overlaps(window) && !_yard.IsClear(seen))
+            {
+                _moving.Add((canvas, seen));
+                continue;
+            }
+
+            canvas.Shift = Vector2.Zero;
+            if (seen.Overlaps(window))
+                _yard.Take(seen.Grown(gap));
+        }
+
+        foreach (var (canvas, seen) in _moving)
+        {
+            canvas.Shift = _yard.Clear(seen);
+            _yard.Take((seen with { X = seen.X + canvas.Shift.X, Y = seen.Y + canvas.Shift.Y }).Grown(gap));
         }
     }
 
@@ -161,7 +178,7 @@ internal sealed class PointerArea : UiComponent, IPostLayoutUpdatable
     {
         var grown = (box with { X = box.X + shift.X, Y = box.Y + shift.Y }).Grown(Gap / 2 * Engine.Screen.UiScale);
         if (_isListingHud)
-            _yard.Cover(grown);
+            _yard.Keep(grown);
         else
             _track.Avoid(grown);
     }

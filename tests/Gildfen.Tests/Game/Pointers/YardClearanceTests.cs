@@ -21,21 +21,22 @@ public sealed class YardClearanceTests
     [InlineData(-10, -20, 10, 90)] // out of the corner, where there is no room under the buttons, and over the first
     public void A_box_moves_the_least_way_that_brings_it_whole_inside_and_clear(float x, float y, float moveX, float moveY)
     {
-        var clearance = new YardClearance();
-        clearance.Reset(Area);
-        foreach (var button in Buttons)
-            clearance.Cover(button);
+        var clearance = Clearance();
         var box = new Rect(x, y, 40, 24);
-        var move = clearance.Clear(box);
-        Assert.Equal(new Vector2(moveX, moveY), move);
+        Assert.Equal(new Vector2(moveX, moveY), clearance.Clear(box));
+        Assert.Equal(moveX == 0 && moveY == 0, clearance.IsClear(box));
     }
 
     [Fact]
-    public void A_box_with_no_free_spot_still_comes_inside()
+    public void A_box_leaves_taken_spots_free_where_there_is_room_but_never_lies_on_what_is_kept_clear()
     {
-        var clearance = new YardClearance();
-        clearance.Reset(Area);
-        clearance.Cover(Area);
+        var clearance = Clearance();
+        clearance.Take(new Rect(10, 70, 60, 30));
+        Assert.Equal(new Vector2(0, 50), clearance.Clear(new Rect(20, 50, 40, 24)));
+
+        clearance.Take(Area);
+        Assert.Equal(new Vector2(0, 20), clearance.Clear(new Rect(20, 50, 40, 24)));
+        clearance.Keep(Area);
         Assert.Equal(new Vector2(20, 0), clearance.Clear(new Rect(-20, 100, 40, 24)));
     }
 
@@ -47,8 +48,18 @@ public sealed class YardClearanceTests
         {
             clearance.Reset(Area);
             foreach (var button in Buttons)
-                clearance.Cover(button);
+                clearance.Keep(button);
+            clearance.Take(new Rect(10, 70, 60, 30));
             clearance.Clear(new Rect(20, 50, 40, 24));
         }));
+    }
+
+    private static YardClearance Clearance()
+    {
+        var clearance = new YardClearance();
+        clearance.Reset(Area);
+        foreach (var button in Buttons)
+            clearance.Keep(button);
+        return clearance;
     }
 }
