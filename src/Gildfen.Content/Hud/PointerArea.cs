@@ -107,14 +107,15 @@ internal sealed class PointerArea : UiComponent, IPostLayoutUpdatable
             var seen = canvas.DrawnBox() is { } drawn
                 ? drawn with { X = drawn.X - canvas.Shift.X, Y = drawn.Y - canvas.Shift.Y }
                 : default;
-            if (seen.Overlaps(window) && !_yard.IsClear(seen))
+            var isInSight = seen.Overlaps(window);
+            if (isInSight && !_yard.IsClear(seen))
             {
                 _moving.Add((canvas, seen));
                 continue;
             }
 
             canvas.Shift = Vector2.Zero;
-            if (seen.Overlaps(window))
+            if (isInSight)
                 _yard.Take(seen.Grown(gap));
         }
 
