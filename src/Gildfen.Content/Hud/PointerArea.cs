@@ -8,9 +8,10 @@ using Gildfen.Game.WorldUis;
 namespace Gildfen.Content.Hud;
 
 /// <summary>
-/// Stands the pins side by side along the edge, clear of all that the HUD and the notices draw, of every open window and of the labels and
-/// buttons in the yard, and fades them with the HUD, so that none peeps out from behind a page. A pin that finds no room there is not shown.
-/// It places them once the frame is laid out, so that it sees a tile or a label where it is drawn in the very frame that it comes in or moves.
+/// Keeps the labels and buttons in the yard whole inside the window and clear of all that the HUD draws, moving each the least way that
+/// frees it. Then stands the pins side by side along the edge, clear of all that the HUD and the notices draw, of every open window and of
+/// those labels and buttons, and fades them with the HUD, so that none peeps out from behind a page. A pin that finds no room there is not
+/// shown. It does both once the frame is laid out, so that it sees a tile or a label where it is drawn in the very frame that it comes in or moves.
 /// </summary>
 internal sealed class PointerArea : UiComponent, IPostLayoutUpdatable
 {
@@ -18,8 +19,13 @@ internal sealed class PointerArea : UiComponent, IPostLayoutUpdatable
     private const float Gap = 12;
 
     private readonly EdgeTrack _track = new();
+    private readonly YardClearance _yard = new();
+    private readonly List<(Canvas Canvas, Rect Seen)> _moving = [];
     private readonly List<ReferenceNavigationLayout> _shown = [];
     private Vector2[] _heads = new Vector2[16];
+
+    // While it walks the HUD, what it finds keeps the yard's labels clear before the pins.
+    private bool _isListingHud;
 
     public required MainWindowLayout Hud { get; init; }
 
@@ -36,6 +42,7 @@ internal sealed class PointerArea : UiComponent, IPostLayoutUpdatable
 
     public void PostLayoutUpdate()
     {
+        KeepYardClear();
         Pins.Alpha = Hud.IsLive ? Hud.CanvasFadeComponent.Alpha : 0;
         Pins.BlocksPointer = Pins.Alpha > 0;
         _shown.Clear();
@@ -51,7 +58,8 @@ internal sealed class PointerArea : UiComponent, IPostLayoutUpdatable
         var (scale, area) = (Engine.Screen.UiScale, RectTransform.ScreenRect);
         var reach = Reach * scale;
         _track.Reset(area.Grown(-reach), (2 * Reach + Gap) * scale);
-        AvoidDrawn(Hud.Transform, Vector2.Zero);
+        for (var i = 0; i < _yard.Kept.Count; i++)
+            _track.Avoid(_yard.Kept[i]);
         AvoidDrawn(Notices, Vector2.Zero);
         foreach (var canvas in Windows)
             AvoidWindows(canvas);
@@ -80,6 +88,47 @@ internal sealed class PointerArea : UiComponent, IPostLayoutUpdatable
         arrow.MoveTip(head + (Vector2.Normalize(arrow.ScreenPoint - head) * reach));
     }
 
+    // The HUD's boxes serve the yard's labels and then the pins. A label or button comes whole into the window once any of it is in sight,
+    // and one that must move leaves room for those that need not, and for those that moved before it where it finds room.
+    private void KeepYardClear()
+    {
+        var (window, gap) = (Rect.Between(Vector2.Zero, Engine.Screen.Size), Gap / 2 * Engine.Screen.UiScale);
+        _yard.Reset(window.Grown(-gap));
+        _isListingHud = true;
+        AvoidDrawn(Hud.Transform, Vector2.Zero);
+        _isListingHud = false;
+        _moving.Clear();
+        var canvases = Engine.Ui.Canvases;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            if (!IsInYard(canvases[i]))
+                continue;
+            var canvas = canvases[i];
+            var seen = canvas.DrawnBox() is { } drawn
+                ? drawn with { X = drawn.X - canvas.Shift.X, Y = drawn.Y - canvas.Shift.Y }
+                : default;
+            var isInSight = seen.Overlaps(window);
+            if (isInSight && !_yard.IsClear(seen))
+            {
+                _moving.Add((canvas, seen));
+                continue;
+            }
+
+            canvas.Shift = Vector2.Zero;
+            if (isInSight)
+                _yard.Take(seen.Grown(gap));
+        }
+
+        foreach (var (canvas, seen) in _moving)
+        {
+            canvas.Shift = _yard.Clear(seen);
+            _yard.Take((seen with { X = seen.X + canvas.Shift.X, Y = seen.Y + canvas.Shift.Y }).Grown(gap));
+        }
+    }
+
+    private static bool IsInYard(Canvas canvas) =>
+        canvas.IsInWorld && (canvas.GameObject.Find<IReferenceNavigation>() ?? (object?)canvas.GameObject.Find<WorldUiLayout>()) is not null;
+
     // What slides off while a window is open counts where it rests, so that the pins stay put while it slides.
     private void AvoidDrawn(Transform node, Vector2 shift)
     {
@@ -104,9 +153,8 @@ internal sealed class PointerArea : UiComponent, IPostLayoutUpdatable
         var canvases = Engine.Ui.Canvases;
         for (var i = 0; i < canvases.Count; i++)
         {
-            var canvas = canvases[i].GameObject;
-            if (canvases[i].IsInWorld && (canvas.Find<IReferenceNavigation>() ?? (object?)canvas.Find<WorldUiLayout>()) is not null)
-                AvoidDrawn(canvas.Transform, Vector2.Zero);
+            if (IsInYard(canvases[i]))
+                AvoidDrawn(canvases[i].Transform, Vector2.Zero);
         }
     }
 
@@ -127,6 +175,12 @@ internal sealed class PointerArea : UiComponent, IPostLayoutUpdatable
             Avoid(veil.RectTransform.ScreenRect, Vector2.Zero);
     }
 
-    private void Avoid(Rect box, Vector2 shift) =>
-        _track.Avoid((box with { X = box.X + shift.X, Y = box.Y + shift.Y }).Grown(Gap / 2 * Engine.Screen.UiScale));
+    private void Avoid(Rect box, Vector2 shift)
+    {
+        var grown = (box with { X = box.X + shift.X, Y = box.Y + shift.Y }).Grown(Gap / 2 * Engine.Screen.UiScale);
+        if (_isListingHud)
+            _yard.Keep(grown);
+        else
+            _track.Avoid(grown);
+    }
 }

@@ -25,11 +25,12 @@ public sealed class CopView : Component
     /// <summary>A tap on the figure, while the cop is out, does as one on his button.</summary>
     public void AddBodyListener(IRaycastService taps, Action onClick)
     {
-        (_taps, _onTap) = (taps, hit =>
+        _taps = taps;
+        _onTap = hit =>
         {
             if (hit == Model && Model.ActiveInHierarchy)
                 onClick();
-        });
+        };
         taps.AddOnRaycastHitListener(_onTap);
     }
 

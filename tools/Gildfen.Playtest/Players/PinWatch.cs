@@ -3,13 +3,16 @@ using Gildfen.Game.Pointers;
 
 namespace Gildfen.Playtest.Players;
 
-/// <summary>Fails the run at the end of the first frame that draws a pin where it should not stand, and counts the frames that draw any.</summary>
+/// <summary>
+/// Fails the run at the end of the first frame that draws a pin where it should not stand, or a label or button of the yard cut or under the HUD,
+/// and counts the frames that draw any pin.
+/// </summary>
 public sealed class PinWatch
 {
     public PinWatch(Player player) => player.Stepped += () =>
     {
         Frames++;
-        if (player.PinTrouble() is { } trouble)
+        if ((player.PinTrouble() ?? player.YardTrouble()) is { } trouble)
             throw player.Failure($"At frame {Frames} of the watch, {trouble}");
         var pins = player.Shown<ReferenceNavigationLayout>().Count();
         FramesWithPins += pins > 0 ? 1 : 0;

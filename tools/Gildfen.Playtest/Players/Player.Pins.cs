@@ -66,15 +66,32 @@ public sealed partial class Player
         return null;
     }
 
+    /// <summary>
+    /// What is wrong with the labels and buttons in the yard as they are drawn now: one that is cut at the window's edge, or lies under what
+    /// the HUD draws. None when all is well.
+    /// </summary>
+    public string? YardTrouble()
+    {
+        var window = ScreenRect;
+        var hud = Shown<MainWindowLayout>().SelectMany(each => Drawn(each.GameObject, "the HUD's")).ToList();
+        foreach (var (what, box) in YardDrawn().Where(each => each.Box.Overlaps(window)))
+        {
+            if (!window.Contains(box.Min) || !window.Contains(box.Max))
+                return $"{what} at {box} is cut at the window's edge";
+            if (hud.FirstOrDefault(each => each.Box.Overlaps(box)) is { What: not null } under)
+                return $"{what} at {box} lies under {under.What} at {under.Box}";
+        }
+
+        return null;
+    }
+
     // What the player must see whole: all that the HUD and the notices draw, each open window or the veil behind it, and the shelves' labels and
     // buttons in the yard.
     private IEnumerable<(string What, Rect Box)> CoveredBoxes()
     {
         var drawn = Shown<MainWindowLayout>().SelectMany(hud => Drawn(hud.GameObject, "the HUD's"))
             .Concat(Shown<SaveNoticeView>().SelectMany(notice => Drawn(notice.GameObject, "the save's line")))
-            .Concat(Shown<WarehouseElementWorldUi>().SelectMany(label => Drawn(label.GameObject, "a shelf's label")))
-            .Concat(Shown<Layout>().Where(each => each is IReferenceNavigation and not WarehouseElementWorldUi or WorldUiLayout)
-                .SelectMany(button => Drawn(button.GameObject, "a button in the yard:")));
+            .Concat(YardDrawn());
         foreach (var root in Shown<RootLayout>().Where(root => root is not MainRootLayout))
         {
             if (root.GameObject.Get<CanvasGroup>().Alpha <= 0)
@@ -87,6 +104,11 @@ public sealed partial class Player
 
         return drawn;
     }
+
+    private IEnumerable<(string What, Rect Box)> YardDrawn() =>
+        Shown<WarehouseElementWorldUi>().SelectMany(label => Drawn(label.GameObject, "a shelf's label"))
+            .Concat(Shown<Layout>().Where(each => each is IReferenceNavigation and not WarehouseElementWorldUi or WorldUiLayout)
+                .SelectMany(button => Drawn(button.GameObject, "a button in the yard:")));
 
     private static IEnumerable<(string What, Rect Box)> Drawn(GameObject root, string whose) => root.FindAllInTree<Graphic>()
         .Where(each => each is { IsLive: true, Color.A: > 0 })

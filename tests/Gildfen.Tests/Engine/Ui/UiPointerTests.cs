@@ -1,5 +1,7 @@
 using Gildfen.Engine.Input;
 using Gildfen.Engine.Maths;
+using Gildfen.Engine.Rendering;
+using Gildfen.Engine.Scenes;
 using Gildfen.Engine.Ui;
 using static Gildfen.Engine.Ui.Elements;
 
@@ -123,6 +125,25 @@ public sealed class UiPointerTests : IDisposable
         _game.MoveTo(new Vector2(1270, 0));
         _game.Release();
         Assert.Equal([2, 8], seen);
+    }
+
+    [Fact]
+    public void A_world_button_moved_on_screen_is_drawn_and_pressed_where_it_is_moved_to()
+    {
+        _game.Spawn(new GameObject("Camera") { new Camera { OrthographicSize = 10 } });
+        var button = New(new Box { Color = Color.White }).Sized(100, 100).As(new Button());
+        button.OnClick.AddListener(() => _clicks++);
+        var canvas = WorldCanvas(button);
+        _game.Spawn(canvas.GameObject.At(2, 0, 5));
+        var seen = button.Middle();
+        canvas.Shift = new Vector2(300, -100);
+
+        Assert.Equal(seen + canvas.Shift, button.Middle());
+        Assert.Equal(button.RectTransform.ScreenRect, _game.Paint().Boxes.Single().OnScreen);
+        _game.Tap(seen);
+        Assert.Equal(0, _clicks);
+        _game.Tap(seen + canvas.Shift);
+        Assert.Equal(1, _clicks);
     }
 
     [Fact]
